@@ -1,0 +1,3 @@
+namespace Everfray.App;
+
+file static class Placeholder;

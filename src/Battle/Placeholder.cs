@@ -1,0 +1,3 @@
+namespace Everfray.Battle;
+
+file static class Placeholder;

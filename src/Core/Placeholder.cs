@@ -1,0 +1,3 @@
+namespace Everfray.Core;
+
+file static class Placeholder;

@@ -1,0 +1,3 @@
+namespace Everfray.Data;
+
+file static class Placeholder;

@@ -1,0 +1,3 @@
+namespace Everfray.Model;
+
+file static class Placeholder;

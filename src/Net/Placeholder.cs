@@ -1,0 +1,3 @@
+namespace Everfray.Net;
+
+file static class Placeholder;

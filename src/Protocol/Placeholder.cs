@@ -1,0 +1,3 @@
+namespace Everfray.Protocol;
+
+file static class Placeholder;

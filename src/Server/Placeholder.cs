@@ -1,0 +1,3 @@
+namespace Everfray.Server;
+
+file static class Placeholder;

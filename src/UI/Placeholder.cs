@@ -1,0 +1,3 @@
+namespace Everfray.UI;
+
+file static class Placeholder;
