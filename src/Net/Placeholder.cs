@@ -1,3 +1,0 @@
-namespace Everfray.Net;
-
-file static class Placeholder;
