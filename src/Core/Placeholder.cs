@@ -1,3 +1,0 @@
-namespace Everfray.Core;
-
-file static class Placeholder;
