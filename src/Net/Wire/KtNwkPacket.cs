@@ -37,6 +37,8 @@ public class KtNwkPacket : KtBuffer
 
     public KtNwkPacket(KtNwkPacketType type, uint id) : this(type) => SetPacketID(id);
 
+    public KtNwkPacket(KtNwkPacketType type, NetProtocol id) : this(type, (uint)id) { }
+
     /// <summary>Set while a blocking sender waits for this request's answer.</summary>
     public EventWaitHandle? ReqEvent { get; set; }
 
