@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+
+namespace Everfray.Engine;
+
+/// <summary>Mono 16-bit samples at the mixer's rate.</summary>
+public sealed class AudioClip(string name, short[] samples)
+{
+    private const int HeaderSize = 44;
+
+    public string Name { get; } = name;
+
+    public ReadOnlySpan<short> Samples => samples;
+
+    /// <summary>Reads a WAV file of the content folder, as <see cref="WriteWav"/> made it.</summary>
+    public static AudioClip Load(string path)
+    {
+        byte[] bytes = ContentFiles.ReadBytes(path);
+        if (bytes.Length < HeaderSize || !bytes.AsSpan().StartsWith("RIFF"u8))
+            throw new InvalidDataException($"\"{path}\" is not a sound file.");
+        return new AudioClip(path, MemoryMarshal.Cast<byte, short>(bytes.AsSpan(HeaderSize)).ToArray());
+    }
+
+    public void WriteWav(Stream stream)
+    {
+        const short Pcm = 1, Channels = 1, BytesPerSample = sizeof(short), BitsPerSample = 16;
+        const int FormatSize = 16;
+        var data = MemoryMarshal.AsBytes(Samples);
+        using var writer = new BinaryWriter(stream, System.Text.Encoding.ASCII, leaveOpen: true);
+        writer.Write("RIFF"u8);
+        writer.Write(HeaderSize - 8 + data.Length);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(FormatSize);
+        writer.Write(Pcm);
+        writer.Write(Channels);
+        writer.Write(AudioMixer.SampleRate);
+        writer.Write(AudioMixer.SampleRate * BytesPerSample);
+        writer.Write(BytesPerSample);
+        writer.Write(BitsPerSample);
+        writer.Write("data"u8);
+        writer.Write(data.Length);
+        writer.Write(data);
+    }
+}
