@@ -15,15 +15,24 @@ public enum NetworkErrorCode : uint
     /// <summary>Unknown device identifier.</summary>
     识别码不存在 = 0x65000003,
 
-    InvalidAccountName = 0x65000004,
-    InvalidPassword = 0x65000005,
-    InvalidToken = 0x65000006,
+    /// <summary>The account name or the password is too short or too long.</summary>
+    InvalidCredentials = 0x65000004,
+
+    InvalidCharacterName = 0x65000005,
+
+    /// <summary>The account has a character already.</summary>
+    CharacterExists = 0x65000006,
 
     /// <summary>The account name is taken.</summary>
     用户名已存在 = 0x65000007,
 
-    LoginServerFailure = 0x65000008,
-    CharacterNameTaken = 688,
-    InvalidCharacterName = 6004,
-    RequestRefused = 888,
+    CharacterNameTaken = 0x65000008,
+
+    /// <summary>The token is unknown or has expired, or the connection has not shown one yet.</summary>
+    NotSignedIn = 688,
+
+    RequestFailed = 6004,
+
+    /// <summary>The server could not store the outcome, and changed nothing.</summary>
+    SaveFailed = 888,
 }

@@ -1,3 +1,0 @@
-namespace Everfray.Protocol;
-
-file static class Placeholder;
