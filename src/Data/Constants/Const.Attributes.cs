@@ -1,0 +1,50 @@
+namespace Everfray.Data;
+
+public static partial class Const
+{
+    /// <summary>KanJi is the warrior's attack, SheJi the archer's, FaShu the mage's; rates are in 1/10000.</summary>
+    public enum attr
+    {
+        None = 0,
+        MinKanJi = 1,
+        MaxKanJi = 2,
+        MinSheJi = 3,
+        MaxSheJi = 4,
+        MinFaShu = 5,
+        MaxFaShu = 6,
+        MinDef = 7,
+        MaxDef = 8,
+        HP = 9,
+        SkillLv = 10,
+        KanJiAdd = 11,
+        FaShuAdd = 12,
+        SheJiAdd = 13,
+        DmgReduce = 14,
+        JinBiAdd = 15,
+        FixedDmg = 17,
+        FixedDef = 18,
+        CritRate = 20,
+        CirtDamage = 21,
+        Dodge = 22,
+        Hit = 23,
+        Resilience = 24,
+        DEFIncrease = 25,
+        SkillADD = 26,
+        SKILLDEF = 27,
+        SKILLDEFreduce = 28,
+        Hpadd = 29,
+        Equipleveluse = 30,
+        Expadd = 31,
+        Coinadd = 32,
+        Suckblood = 33,
+        Kanji = 34,
+        Sheji = 35,
+        Fashu = 36,
+        DmgAdd = 37,
+        治疗 = 38,
+        技能冷却 = 39,
+        力量 = 40,
+        智力 = 41,
+        Speed = 10019,
+    }
+}

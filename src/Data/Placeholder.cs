@@ -1,3 +1,0 @@
-namespace Everfray.Data;
-
-file static class Placeholder;
