@@ -1,1 +1,16 @@
-return 0;
+using Everfray.ContentTool;
+
+if (args is not ["build", var repository, var output])
+{
+    Console.Error.WriteLine("usage: ContentTool build REPOSITORY OUTPUT");
+    return 2;
+}
+
+var build = new ContentBuild(repository, output);
+ArtStep.Run(build);
+build.CopyFolder("ui");
+build.RemoveLeftovers();
+
+foreach (string error in build.Errors)
+    Console.Error.WriteLine($"content : error : {error}");
+return build.Errors.Count == 0 ? 0 : 1;
