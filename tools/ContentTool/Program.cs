@@ -8,7 +8,9 @@ if (args is not ["build", var repository, var output])
 
 var build = new ContentBuild(repository, output);
 ArtStep.Run(build);
+TableStep.Run(build);
 build.CopyFolder("ui");
+build.CopyFolder("server");
 build.RemoveLeftovers();
 
 foreach (string error in build.Errors)
