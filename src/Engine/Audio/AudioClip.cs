@@ -11,13 +11,17 @@ public sealed class AudioClip(string name, short[] samples)
 
     public ReadOnlySpan<short> Samples => samples;
 
-    /// <summary>Reads a WAV file of the content folder, as <see cref="WriteWav"/> made it.</summary>
-    public static AudioClip Load(string path)
+    /// <summary>Where the build puts a sound inside the content folder.</summary>
+    public static string FileOf(string name) => $"Sounds/{name}.wav";
+
+    /// <summary>Reads a sound of the content folder, as <see cref="WriteWav"/> made it.</summary>
+    public static AudioClip Load(string name)
     {
+        string path = FileOf(name);
         byte[] bytes = ContentFiles.ReadBytes(path);
         if (bytes.Length < HeaderSize || !bytes.AsSpan().StartsWith("RIFF"u8))
             throw new InvalidDataException($"\"{path}\" is not a sound file.");
-        return new AudioClip(path, MemoryMarshal.Cast<byte, short>(bytes.AsSpan(HeaderSize)).ToArray());
+        return new AudioClip(name, MemoryMarshal.Cast<byte, short>(bytes.AsSpan(HeaderSize)).ToArray());
     }
 
     public void WriteWav(Stream stream)
