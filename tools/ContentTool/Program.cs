@@ -8,6 +8,7 @@ if (args is not ["build", var repository, var output])
 
 var build = new ContentBuild(repository, output);
 ArtStep.Run(build);
+SoundStep.Run(build);
 TableStep.Run(build);
 build.CopyFolder("ui");
 build.CopyFolder("server");
