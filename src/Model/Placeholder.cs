@@ -1,3 +1,0 @@
-namespace Everfray.Model;
-
-file static class Placeholder;
