@@ -5,7 +5,6 @@ namespace Everfray.Model;
 /// <summary>Builds the attributes of an equipment plan from everything that grants some.</summary>
 public static partial class PlayerUtil
 {
-    private const int FixedValuePerGemLevel = 10;
     private const int HealerIndex = 2;
     private const int HealerHpSkillId = 4004;
 
@@ -72,9 +71,9 @@ public static partial class PlayerUtil
     private static void AddGemsAndTower(RoleAttribute set, StateEntity state)
     {
         if (state.BaoShiDefLv > 0)
-            set.add(attr.FixedDef, FixedValuePerGemLevel * state.BaoShiDefLv);
+            set.add(attr.FixedDef, GemRules.ValuePerLevel * state.BaoShiDefLv);
         if (state.BaoShiDmgLv > 0)
-            set.add(attr.FixedDmg, FixedValuePerGemLevel * state.BaoShiDmgLv);
+            set.add(attr.FixedDmg, GemRules.ValuePerLevel * state.BaoShiDmgLv);
         if (state.PaTaMapId * SysBasicCfg.PaTaExpAdd is > 0 and var towerBonus)
         {
             set.add(attr.Expadd, towerBonus);

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Everfray.Data.Const;
 
 namespace Everfray.Model;
@@ -8,7 +9,6 @@ public sealed partial class EquipEntity
     private const int HpText = 63;
     private const int AllSkillsText = 140;
     private const int UnknownSkillText = 141;
-    private const int AllSkillsId = 1000;
 
     /// <summary>The line of a re-roll row at a strength in per cent; null without such a row.</summary>
     public static string? GetExtString(int job, int addAttrType, int addAttrValue)
@@ -37,7 +37,7 @@ public sealed partial class EquipEntity
         [.. RerollLines.Where(line => line.IsPresent).Select(line => GetExtString(job, line.Type, line.Value)).OfType<string>()];
 
     /// <summary>The colour of one of the re-roll lines that are present, by its strength.</summary>
-    public Color GetExColor(int index)
+    public SKColor GetExColor(int index)
     {
         var strength = GetExValueList().ElementAtOrDefault(index);
         var quality = strength <= SysBasicCfg.XiLianBai ? 1
@@ -82,7 +82,7 @@ public sealed partial class EquipEntity
 
     private static string SkillLine(int skillId, int levels)
     {
-        var name = skillId == AllSkillsId ? Texts.Get(AllSkillsText) : SkillCfgDBModel.Instance.Get(skillId)?.GetSkillName();
+        var name = skillId == RoleAttribute.AllSkills ? Texts.Get(AllSkillsText) : SkillCfgDBModel.Instance.Get(skillId)?.GetSkillName();
         return name is null ? $"{Texts.Get(UnknownSkillText)}:{skillId}:{levels}" : $"{name}:{levels}";
     }
 }

@@ -94,5 +94,5 @@ public sealed partial class RoleEntity
         return attributes;
     }
 
-    public string GetJobName() => AttackKind.Of(profession)?.ProfessionName ?? $"{profession}";
+    public string GetJobName() => Texts.Profession(profession) ?? $"{profession}";
 }

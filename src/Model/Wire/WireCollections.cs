@@ -3,16 +3,6 @@ namespace Everfray.Model;
 /// <summary>Lists, maps and fixed arrays on the wire: an int32 count followed by the elements.</summary>
 public static class WireCollections
 {
-    /// <exception cref="InvalidDataException">The rest of the buffer cannot hold that many elements.</exception>
-    public static int ReadCount(this KtBuffer buffer, int minElementSize)
-    {
-        var count = buffer.ReadInt32();
-        var remaining = buffer.GetAllDataSize() - buffer.GetReadOffset();
-        if (count < 0 || (long)count * minElementSize > remaining)
-            throw new InvalidDataException($"Malformed packet: {count} elements do not fit in {remaining} bytes.");
-        return count;
-    }
-
     public static T ReadRecord<T>(this KtBuffer buffer) where T : IWireRecord, new()
     {
         var record = new T();
@@ -23,10 +13,9 @@ public static class WireCollections
     /// <summary>Replaces the content of the list.</summary>
     public static void ReadList<T>(this KtBuffer buffer, List<T> list, int minElementSize, Func<KtBuffer, T> read)
     {
-        var count = buffer.ReadCount(minElementSize);
+        var elements = buffer.ReadList(read, minElementSize);
         list.Clear();
-        for (var i = 0; i < count; i++)
-            list.Add(read(buffer));
+        list.AddRange(elements);
     }
 
     public static void ReadRecords<T>(this KtBuffer buffer, List<T> list) where T : IWireRecord, new() =>
@@ -48,13 +37,6 @@ public static class WireCollections
 
     public static void ReadInto<T>(this KtBuffer buffer, T?[] slots) where T : class, IWireRecord, new() =>
         ReadSlots(buffer, slots, T.MinWireSize, ReadRecord<T>);
-
-    public static void WriteList<T>(this KtBuffer buffer, IReadOnlyCollection<T> items, Action<T> write)
-    {
-        buffer.Write(items.Count);
-        foreach (var item in items)
-            write(item);
-    }
 
     public static void WriteArray(this KtBuffer buffer, IReadOnlyCollection<int> values) => buffer.WriteList(values, buffer.Write);
 
