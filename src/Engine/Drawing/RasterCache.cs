@@ -1,7 +1,8 @@
 namespace Everfray.Engine;
 
 /// <summary>What a cached image shows: its source at a size in pixels, in a tint.</summary>
-public readonly record struct RasterKey(object Source, int Width, int Height, SKColor Tint = default, bool IsOpaque = false);
+public readonly record struct RasterKey(
+    object Source, int Width, int Height, SKColor Tint = default, bool IsOpaque = false, float Scale = 1);
 
 /// <summary>Images of things that are slow to draw and quick to copy, kept within a budget of memory.</summary>
 public static class RasterCache
