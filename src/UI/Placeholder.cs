@@ -1,3 +1,0 @@
-namespace Everfray.UI;
-
-file static class Placeholder;
