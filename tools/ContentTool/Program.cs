@@ -1,8 +1,8 @@
 using Everfray.ContentTool;
 
-if (args is not ["build", var repository, var output])
+if (args is not [("build" or "check") and var command, var repository, var output])
 {
-    Console.Error.WriteLine("usage: ContentTool build REPOSITORY OUTPUT");
+    Console.Error.WriteLine("usage: ContentTool build|check REPOSITORY OUTPUT");
     return 2;
 }
 
@@ -13,6 +13,8 @@ TableStep.Run(build);
 build.CopyFolder("ui");
 build.CopyFolder("server");
 build.RemoveLeftovers();
+if (command == "check" && build.Errors.Count == 0)
+    ContentCheck.Run(build);
 
 foreach (string error in build.Errors)
     Console.Error.WriteLine($"content : error : {error}");
