@@ -1,0 +1,36 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Everfray.Battle;
+
+/// <summary>Sets a floating number so that it can be read in a third of a second against the evening sky.</summary>
+internal static class NumberStyle
+{
+    private const float PlainSize = 52;
+
+    /// <summary>The rules mark the kind of a blow by a colour; these are too dark inside a dark outline.</summary>
+    private static readonly (string Mark, SKColor Color, float Size)[] Kinds =
+    [
+        ("<color=#FF001F>", new(0xFFFFD040), 66),
+        ("<color=#FF0000>", new(0xFFFF7A70), PlainSize),
+        ("<color=#3300ff>", new(0xFF9CC4FF), PlainSize),
+    ];
+
+    /// <summary>Places taken in turn, so that the numbers of one blow do not cover each other.</summary>
+    private static readonly Vector2[] Places = [new(0, 0.9f), new(0.45f, 1.5f), new(-0.35f, 0.3f), new(-0.3f, 2.05f)];
+
+    private static int shown;
+
+    static NumberStyle() => RunState.OnReset(() => shown = 0);
+
+    public static void Apply(WorldText label, string value)
+    {
+        (label.Text, label.FontSize) = (value, PlainSize);
+        label.Owner.LocalPosition = Places[shown = (shown + 1) % Places.Length];
+        foreach (var (mark, color, size) in Kinds)
+        {
+            if (value.StartsWith(mark, StringComparison.OrdinalIgnoreCase))
+                (label.Text, label.FontSize) = (RichText.Colored(RichText.Strip(value), color), size);
+        }
+    }
+}
