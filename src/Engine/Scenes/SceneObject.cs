@@ -66,6 +66,9 @@ public sealed partial class SceneObject
     public T? GetInChildren<T>() where T : class =>
         Get<T>() ?? children.Select(child => child.GetInChildren<T>()).FirstOrDefault(found => found is not null);
 
+    /// <summary>The nearest such component on this object or above it.</summary>
+    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
     /// <summary>The first descendant of that name, depth first.</summary>
     public SceneObject? Find(string name) =>
         children.Select(child => child.Name == name ? child : child.Find(name)).FirstOrDefault(found => found is not null);

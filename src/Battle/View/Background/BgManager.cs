@@ -16,6 +16,6 @@ public sealed class BgManager : Singleton<BgManager>
             old.Destroy();
         }
 
-        LOADER
+        AssetBundleHelper.LoadPrefab(DuskForest.Path, Owner, loaded => loaded.LocalScale = new Vector2(BackgroundScale));
     }
 }
