@@ -8,6 +8,7 @@ if (args is not [("build" or "check") and var command, var repository, var outpu
 
 var build = new ContentBuild(repository, output);
 ArtStep.Run(build);
+FigureStep.Run(build);
 SoundStep.Run(build);
 TableStep.Run(build);
 build.CopyFolder("ui");

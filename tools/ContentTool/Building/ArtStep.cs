@@ -59,7 +59,7 @@ internal static partial class ArtStep
         return Artwork.Pack(viewBox, picture);
     }
 
-    private static SKRect ViewBoxOf(XElement svg) =>
+    public static SKRect ViewBoxOf(XElement svg) =>
         svg.Attribute("viewBox")?.Value.Split(' ').Select(part => float.Parse(part, CultureInfo.InvariantCulture)).ToArray()
             is [var x, var y, var width, var height]
             ? SKRect.Create(x, y, width, height)

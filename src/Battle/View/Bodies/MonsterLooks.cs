@@ -29,7 +29,7 @@ public static class MonsterLooks
     public static string? FigureOf(string icon) => Looks.GetValueOrDefault(icon)?.Figure;
 
     internal static Puppet Create(string icon) =>
-        new(Rig.Load(Looks[icon].Figure)) { Size = Looks[icon].Size, HiddenPart = IsBoss(icon) ? null : BossPart };
+        new(Rig.Find(Looks[icon].Figure) ?? Rig.Load(Looks["1"].Figure)) { Size = Looks[icon].Size, HiddenPart = IsBoss(icon) ? null : BossPart };
 
     private static IEnumerable<Look> Catalogue()
     {

@@ -1,3 +1,0 @@
-namespace Everfray.Battle;
-
-file static class Placeholder;
