@@ -90,7 +90,12 @@ public sealed partial class ShiPinEntity
     {
         if (Row is not { } row)
             return null;
-        var (byJob, level) = index switch { 1 => (row.BaseAttr1, Att1Lv), 2 => (row.BaseAttr2, Att2Lv), _ => (row.BaseAttr3, Att3Lv) };
+        var (byJob, level) = index switch
+        {
+            1 => (row.BaseAttr1, Att1Lv),
+            2 => (row.BaseAttr2, Att2Lv),
+            _ => (row.BaseAttr3, Att3Lv),
+        };
         if (!byJob.TryGetValue(job, out var values) || values.Count == 0)
             return null;
         var step = Ladders.GetUpInfoByIndex(row.shipinlevel, index)?.AttrLvUp ?? 0;
@@ -98,8 +103,10 @@ public sealed partial class ShiPinEntity
         return new Line(values, level, step, AddLv, addStep);
     }
 
-    /// <summary>An attribute line at its current levels. The texts speak of its first attribute, or of that one's range.</summary>
-    private sealed record Line(IReadOnlyDictionary<attr, EquipCfg.AttrValue> Values, int Level, int Step, int AddLevel, int AddStep)
+    /// <summary>
+    /// An attribute line at its current levels. The texts speak of its first attribute, or of that one's range.
+    /// </summary>
+    private sealed record Line(Dictionary<attr, EquipCfg.AttrValue> Values, int Level, int Step, int AddLevel, int AddStep)
     {
         public attr Id => Values.Keys.First();
         public AttributeRange? Range => AttributeRange.Containing(Id);

@@ -16,9 +16,11 @@ public static partial class PlayerUtil
         var set = roleEntity.GetPlanAttribute(index);
         var hitWeight = roleEntity.level >= HitCountsFromLevel ? 0.8 : 0;
         var value = set.Weigh(
-            0, (attr.HP, 0.2), (attr.Speed, 8), (attr.FixedDmg, 8), (attr.FixedDef, 8), (attr.CritRate, 1.2), (attr.CirtDamage, 0.6),
-            (attr.DmgReduce, 1.6), (attr.DEFIncrease, 0.3), (attr.Suckblood, 8), (attr.Hit, hitWeight), (attr.Dodge, 1.2),
-            (attr.Resilience, 0.8), (attr.MinDef, 4), (attr.MaxDef, 4));
+            0,
+            (attr.HP, 0.2), (attr.Speed, 8), (attr.FixedDmg, 8), (attr.FixedDef, 8),
+            (attr.CritRate, 1.2), (attr.CirtDamage, 0.6), (attr.DmgReduce, 1.6), (attr.DEFIncrease, 0.3),
+            (attr.Suckblood, 8), (attr.Hit, hitWeight), (attr.Dodge, 1.2), (attr.Resilience, 0.8),
+            (attr.MinDef, 4), (attr.MaxDef, 4));
         if (AttackKind.Of(roleEntity.profession) is { } attack)
             value = set.Weigh(value, (attack.Range.Min, 4), (attack.Range.Max, 4));
         foreach (var skill in skills)

@@ -30,7 +30,8 @@ public static partial class PlayerUtil
         }
         AddGemsAndTower(set, data.stateEntity);
         AddTitles(set, data.TitleIds, job);
-        set.add(attr.DmgAdd, roleEntity.ZhuanShengRate + (long)SysBasicCfg.ZhuanShengLvAdd * Math.Max(0, roleEntity.level - FeatureLevel.Rebirth));
+        var levelsPastRebirth = Math.Max(0, roleEntity.level - FeatureLevel.Rebirth);
+        set.add(attr.DmgAdd, roleEntity.ZhuanShengRate + (long)SysBasicCfg.ZhuanShengLvAdd * levelsPastRebirth);
         AddRunes(set, roleEntity);
         foreach (var accessory in data.ShiPinEntitys)
             accessory?.AddAttributesTo(set, job);

@@ -14,7 +14,11 @@ public sealed partial class EquipEntity : IComparable<EquipEntity>
     /// <summary>A copy of the three slots of random lines, empty ones included. Setting fewer empties the rest.</summary>
     public EquipLine[] RandomLines
     {
-        get => [new(randomAttrType1, randomAttrValue1), new(randomAttrType2, randomAttrValue2), new(randomAttrType3, randomAttrValue3)];
+        get =>
+        [
+            new(randomAttrType1, randomAttrValue1), new(randomAttrType2, randomAttrValue2),
+            new(randomAttrType3, randomAttrValue3),
+        ];
         set
         {
             (randomAttrType1, randomAttrValue1) = value.ElementAtOrDefault(0);
@@ -62,7 +66,8 @@ public sealed partial class EquipEntity : IComparable<EquipEntity>
     public List<int> GetExValueList() => [.. RerollLines.Where(line => line.IsPresent).Select(line => line.Value)];
 
     /// <summary>Whether smelting the piece gives back the stones spent on it.</summary>
-    public bool IsCanBackXiLianShi() => GetExValueList().Count(strength => strength >= SysBasicCfg.XiLianBack) >= StrongLinesForRefund;
+    public bool IsCanBackXiLianShi() =>
+        GetExValueList().Count(strength => strength >= SysBasicCfg.XiLianBack) >= StrongLinesForRefund;
 
     /// <summary>By profession, then quality, then level, each descending.</summary>
     public int CompareTo(EquipEntity? other) => SortKey(other?.Row).CompareTo(SortKey(Row));
@@ -72,9 +77,11 @@ public sealed partial class EquipEntity : IComparable<EquipEntity>
     {
         var set = getAttribute(isRefesh: true);
         var score = set.Weigh(
-            0, (attr.HP, 0.2), (attr.Speed, 8), (attr.FixedDmg, 8), (attr.FixedDef, 8), (attr.CritRate, 1.2), (attr.CirtDamage, 0.6),
-            (attr.DEFIncrease, 0.3), (attr.Hit, 0.9), (attr.Dodge, 1.2), (attr.Resilience, 0.8), (attr.DmgReduce, 1.6),
-            (attr.Hpadd, 0.3), (attr.Suckblood, 8), (attr.MinDef, 4), (attr.MaxDef, 4));
+            0,
+            (attr.HP, 0.2), (attr.Speed, 8), (attr.FixedDmg, 8), (attr.FixedDef, 8),
+            (attr.CritRate, 1.2), (attr.CirtDamage, 0.6), (attr.DEFIncrease, 0.3), (attr.Hit, 0.9),
+            (attr.Dodge, 1.2), (attr.Resilience, 0.8), (attr.DmgReduce, 1.6), (attr.Hpadd, 0.3),
+            (attr.Suckblood, 8), (attr.MinDef, 4), (attr.MaxDef, 4));
         if (AttackKind.Of(profession) is { } attack)
             score = set.Weigh(score, (attack.Rate, 0.3), (attack.Range.Min, 4), (attack.Range.Max, 4));
         return (int)(score + set.GetSkillScore());
@@ -82,9 +89,11 @@ public sealed partial class EquipEntity : IComparable<EquipEntity>
 
     /// <summary>What casting at this rate (in 1/10000) adds to the cached attributes.</summary>
     public Dictionary<attr, long> GetZhuZhaoAtts(int rate, int job) =>
-        CastRanges(job).SelectMany(range => new[] { range.Min, range.Max }).Append(attr.HP).ToDictionary(id => id, id => CastBonus(id, rate));
+        CastRanges(job).SelectMany(range => new[] { range.Min, range.Max }).Append(attr.HP)
+            .ToDictionary(id => id, id => CastBonus(id, rate));
 
-    private static (int, int, int) SortKey(equipCfgEntity? row) => row is null ? default : (row.profession, row.quality, row.level);
+    private static (int, int, int) SortKey(equipCfgEntity? row) =>
+        row is null ? default : (row.profession, row.quality, row.level);
 
     private static AttributeRange[] CastRanges(int job) =>
         AttackKind.Of(job) is { } attack ? [attack.Range, AttributeRange.Defence] : [AttributeRange.Defence];

@@ -28,7 +28,8 @@ public sealed partial class EquipEntity
             attr.SkillLv => SkillLine(skillId: range.maxVal, levels: range.minVal),
             attr.Equipleveluse => $"{name}:-{EquipUtil.LevelReduction(addAttrValue, range.maxVal)} ",
             attr.KanJiAdd or attr.FaShuAdd or attr.SheJiAdd or attr.DmgReduce or (>= attr.CritRate and <= attr.DEFIncrease)
-                or attr.Hpadd or attr.Expadd or attr.Coinadd => $"{name}:{addAttrValue * range.minVal * 0.0001f:F2}%{attack?.TagFor(job)}",
+                or attr.Hpadd or attr.Expadd or attr.Coinadd =>
+                $"{name}:{addAttrValue * range.minVal * 0.0001f:F2}%{attack?.TagFor(job)}",
             _ => $"{name}:{EquipUtil.Share(addAttrValue, range.minVal)}",
         };
     }
@@ -82,7 +83,9 @@ public sealed partial class EquipEntity
 
     private static string SkillLine(int skillId, int levels)
     {
-        var name = skillId == RoleAttribute.AllSkills ? Texts.Get(AllSkillsText) : SkillCfgDBModel.Instance.Get(skillId)?.GetSkillName();
+        var name = skillId == RoleAttribute.AllSkills
+            ? Texts.Get(AllSkillsText)
+            : SkillCfgDBModel.Instance.Get(skillId)?.GetSkillName();
         return name is null ? $"{Texts.Get(UnknownSkillText)}:{skillId}:{levels}" : $"{name}:{levels}";
     }
 }

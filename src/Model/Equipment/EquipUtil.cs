@@ -44,14 +44,19 @@ public static class EquipUtil
             attribute.add(attack.Range.Min, low);
             attribute.add(attack.Range.Max, high);
         }
+        else if (id == attr.Equipleveluse)
+        {
+            attribute.add(id, LevelReduction(addAttrValue, range.maxVal));
+        }
         else
         {
-            attribute.add(id, id == attr.Equipleveluse ? LevelReduction(addAttrValue, range.maxVal) : Share(addAttrValue, range.maxVal));
+            attribute.add(id, Share(addAttrValue, range.maxVal));
         }
     }
 
     /// <summary>Worn pieces take no room.</summary>
-    public static int getEmptyEquipSlotCount(GamePlayer player) => Math.Max(0, player.State.getEquipBagSize() - UsedBagCells(player));
+    public static int getEmptyEquipSlotCount(GamePlayer player) =>
+        Math.Max(0, player.State.getEquipBagSize() - UsedBagCells(player));
 
     public static string getBagCountInfo(GamePlayer player) => $"{UsedBagCells(player)}/{player.State.getEquipBagSize()}";
 
@@ -59,7 +64,8 @@ public static class EquipUtil
         $"{player.playerData.StoryEntities.Count}/{player.State.getEquipStorageSize()}";
 
     /// <summary>Stricter than <see cref="getEmptyEquipSlotCount"/>: worn pieces count too.</summary>
-    public static bool checkEquipCapacity(GamePlayer player) => player.playerData.equipEntities.Count < player.State.getEquipBagSize();
+    public static bool checkEquipCapacity(GamePlayer player) =>
+        player.playerData.equipEntities.Count < player.State.getEquipBagSize();
 
     /// <summary>Whether the player's settings recycle a new piece of this row at once.</summary>
     public static bool checkAutoSellEquip(GamePlayer player, equipCfgEntity? equipCfg)

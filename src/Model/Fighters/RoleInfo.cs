@@ -72,7 +72,9 @@ public sealed class RoleInfo
             attribute.add(value.attrId_, value.attrValue_);
     }
 
-    /// <summary>Puts a skill in the list for its table type. Only a companion has manual skills; others cast them as active.</summary>
+    /// <summary>
+    /// Puts a skill in the list for its table type. Only a companion has manual skills; others cast them as active.
+    /// </summary>
     public void FileSkill(RoleSkill skill, int skillType)
     {
         var list = skillType switch
@@ -85,7 +87,8 @@ public sealed class RoleInfo
         list.Add(skill);
     }
 
-    public void AddUnlockedSkill(SkillCfgEntity skill) => FileSkill(new RoleSkill { SkillId = skill.Id, skillLv = 1 }, skill.Type);
+    public void AddUnlockedSkill(SkillCfgEntity skill) =>
+        FileSkill(new RoleSkill { SkillId = skill.Id, skillLv = 1 }, skill.Type);
 
     /// <summary>The path of the portrait.</summary>
     public string GetUrl() => itemId_ switch

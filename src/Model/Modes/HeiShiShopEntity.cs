@@ -22,12 +22,12 @@ public sealed class HeiShiShopEntity : IWireRecord
 
     public int isBuy { get; set; }
 
-    public bool IsDiscounted => disCount < 100;
+    public bool IsDiscounted => disCount < Pricing.FullPrice;
 
     public long FullPrice => (long)price * num;
 
     /// <summary>What the whole offer costs.</summary>
-    public long PriceToPay => IsDiscounted ? (long)MathF.Ceiling((long)disCount * price * 0.01f * num) : FullPrice;
+    public long PriceToPay => IsDiscounted ? Pricing.Discounted(price, disCount, num) : FullPrice;
 
     public void ReadData(KtBuffer buffer)
     {

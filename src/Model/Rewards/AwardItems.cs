@@ -36,7 +36,13 @@ public sealed partial class AwardItems
     public AwardItems addItem(ItemInfo itemInfo) => addItem(itemInfo.itemType, itemInfo.itemId, itemInfo.quantity);
 
     public AwardItems addEquip(int itemType, int itemId, int count, int godlyRatio, bool isFullAttr, int punchSize) =>
-        addItem(new Item(itemId, count) { type = itemType, godlyRatio = godlyRatio, isFullAttr = isFullAttr, punchSize = punchSize });
+        addItem(new Item(itemId, count)
+        {
+            type = itemType,
+            godlyRatio = godlyRatio,
+            isFullAttr = isFullAttr,
+            punchSize = punchSize,
+        });
 
     public AwardItems addItemInfos(IEnumerable<ItemInfo> itemInfos)
     {
@@ -68,7 +74,7 @@ public sealed partial class AwardItems
             if (!RewardText.TryParseNumbers(parts, hasExtras ? PartsWithExtras : PlainParts, out var numbers))
                 continue;
             if (hasExtras)
-                addEquip(numbers[0], numbers[1], numbers[2], godlyRatio: numbers[3], isFullAttr: numbers[5] > 0, punchSize: numbers[4]);
+                addEquip(numbers[0], numbers[1], numbers[2], numbers[3], isFullAttr: numbers[5] > 0, punchSize: numbers[4]);
             else
                 addItem(numbers[0], numbers[1], numbers[2]);
         }

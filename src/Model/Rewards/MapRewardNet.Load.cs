@@ -10,7 +10,9 @@ public sealed partial class MapRewardNet
     private const int GainedText = 397;
     private const int ExperienceText = 542;
 
-    /// <summary>Applies the three lists. The balances and the experience are left to the reply, as not every reply means them.</summary>
+    /// <summary>
+    /// Applies the three lists. The balances and the experience are left to the reply, as not every reply means them.
+    /// </summary>
     /// <param name="infoItems">Collects one line of the information feed per gain.</param>
     /// <param name="isShow">Shows each gain as a toast.</param>
     public void LoadClient(GamePlayer player, List<InfoItem>? infoItems, bool isShow)

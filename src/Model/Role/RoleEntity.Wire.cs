@@ -26,7 +26,7 @@ public sealed partial class RoleEntity
     }
 
     /// <summary>Writes the fields that the save version knows.</summary>
-    /// <param name="exemptUid">The one user, if the storage has one, whose rebirth rate the early versions do not scale down.</param>
+    /// <param name="exemptUid">The storage's one user whose rebirth rate the early versions do not scale down.</param>
     public void WriteData(KtBuffer buffer, int ver = SaveVersion.Latest, int uid = 0, int? exemptUid = null)
     {
         buffer.Write(id);

@@ -4,6 +4,6 @@ namespace Everfray.Model;
 public static class AdvertRules
 {
     /// <summary>Coins for the next advert: more with every one ever watched, up to a cap.</summary>
-    public static int CoinReward(StateEntity state) =>
-        (int)Math.Min(SysBasicCfg.ADTCoinLimit, SysBasicCfg.ADTCoinBase + (long)state.ADCoinTotalCount * SysBasicCfg.ADTCoinGrowth);
+    public static int CoinReward(StateEntity state) => (int)Math.Min(
+        SysBasicCfg.ADTCoinLimit, SysBasicCfg.ADTCoinBase + (long)state.ADCoinTotalCount * SysBasicCfg.ADTCoinGrowth);
 }

@@ -16,5 +16,6 @@ public static class CastingRules
     public static int CastsLeft(ZhuZhaoEntity casting) => Math.Max(0, CastsPerLevel - casting.count);
 
     /// <summary>Whether the part is done with its level: by reaching the level's rate, or by using up the casts.</summary>
-    public static bool CanStepUp(ZhuZhaoEntity casting) => casting.rate >= Level(casting)?.leveluplimit || CastsLeft(casting) == 0;
+    public static bool CanStepUp(ZhuZhaoEntity casting) =>
+        casting.rate >= Level(casting)?.leveluplimit || CastsLeft(casting) == 0;
 }

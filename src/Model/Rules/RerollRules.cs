@@ -8,5 +8,6 @@ public static class RerollRules
     public static int CoinCost(equipCfgEntity row) => row.washCoinCost;
 
     /// <summary>Each locked line doubles the stones.</summary>
-    public static int StoneCost(equipCfgEntity row, int lockedLines) => row.washStoneCost << Math.Clamp(lockedLines, 0, MaxLockedLines);
+    public static int StoneCost(equipCfgEntity row, int lockedLines) =>
+        row.washStoneCost << Math.Clamp(lockedLines, 0, MaxLockedLines);
 }

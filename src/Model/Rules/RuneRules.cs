@@ -12,22 +12,27 @@ public static class RuneRules
     /// <summary>Ink for the step up from this level; null when the level has no row.</summary>
     public static int? InkCost(fuwenEntity rune, int level) => LevelRow(rune, level)?.need;
 
-    public static bool HasNextLevel(fuwenEntity rune, int level) => InkCost(rune, level) > 0 && LevelRow(rune, level + 1) is not null;
+    public static bool HasNextLevel(fuwenEntity rune, int level) =>
+        InkCost(rune, level) > 0 && LevelRow(rune, level + 1) is not null;
 
     /// <summary>The ink that went into reaching this level; null when the level has no row.</summary>
     public static int? InkSpent(fuwenEntity rune, int level) => LevelRow(rune, level)?.Resolve;
 
     public static int AdvanceItemId(int slot) => FirstAdvanceItemId + slot;
 
-    /// <summary>How many runes of an owned stack are dismantled: a locked stack always keeps one; none when a row is missing.</summary>
+    /// <summary>
+    /// How many runes of an owned stack are dismantled: a locked stack always keeps one; none when a row is missing.
+    /// </summary>
     public static int DismantleCount(FuWenEntity stack, bool keepOne) =>
         InkPerRune(stack) is null ? 0 : Spare(stack, keepOne || stack.isLock == 1);
 
     /// <summary>The ink that dismantling an owned stack gives.</summary>
-    public static long DismantleYield(FuWenEntity stack, bool keepOne) => DismantleCount(stack, keepOne) * (InkPerRune(stack) ?? 0);
+    public static long DismantleYield(FuWenEntity stack, bool keepOne) =>
+        DismantleCount(stack, keepOne) * (InkPerRune(stack) ?? 0);
 
     public static bool CanMelt(FuWenEntity stack) =>
-        stack is { Level: 1, Row.RongJieItems.Count: > 0 } && itemCfgDBModel.Instance.Get(stack.itemId)?.quality >= LowestMeltQuality;
+        stack is { Level: 1, Row.RongJieItems.Count: > 0 }
+        && itemCfgDBModel.Instance.Get(stack.itemId)?.quality >= LowestMeltQuality;
 
     /// <summary>How many runes of an owned stack are melted. The lock plays no part.</summary>
     public static int MeltCount(FuWenEntity stack, bool keepOne) => CanMelt(stack) ? Spare(stack, keepOne) : 0;
@@ -44,9 +49,11 @@ public static class RuneRules
         return items;
     }
 
-    private static fuwenLevelEntity? LevelRow(fuwenEntity rune, int level) => fuwenLevelDBModel.Instance.Get(rune.leveltype, level);
+    private static fuwenLevelEntity? LevelRow(fuwenEntity rune, int level) =>
+        fuwenLevelDBModel.Instance.Get(rune.leveltype, level);
 
-    private static long? InkPerRune(FuWenEntity stack) => stack.Row is { } rune ? (long)rune.Resolve + InkSpent(rune, stack.Level) : null;
+    private static long? InkPerRune(FuWenEntity stack) =>
+        stack.Row is { } rune ? (long)rune.Resolve + InkSpent(rune, stack.Level) : null;
 
     private static int Spare(FuWenEntity stack, bool keepOne) => Math.Max(0, stack.itemCount - (keepOne ? 1 : 0));
 }

@@ -7,7 +7,9 @@ public static class SmeltRules
 
     /// <summary>The rule that the piece's quality, level and perfection choose.</summary>
     public static ronglianEntity? RuleFor(EquipEntity piece) =>
-        piece.Row is { Perfect: > 0 } row ? ronglianDBModel.Instance.GetRongLianCfg(row.quality, row.level, piece.Perfection) : null;
+        piece.Row is { Perfect: > 0 } row
+            ? ronglianDBModel.Instance.GetRongLianCfg(row.quality, row.level, piece.Perfection)
+            : null;
 
     public static bool CanSmelt(EquipEntity piece, GamePlayer player) =>
         !piece.IsILock && !piece.IsEquip(player) && RuleFor(piece) is not null;

@@ -24,7 +24,9 @@ public sealed partial class StateEntity
 
     public void AddMapBossKillCount(int mapId) => MapBossKillCount[mapId] = MapBossKillCount.GetValueOrDefault(mapId) + 1;
 
-    /// <summary>Gives each map without a timer one that has run out, and pulls timers that start in the future back to now.</summary>
+    /// <summary>
+    /// Gives each map without a timer one that has run out, and pulls timers that start in the future back to now.
+    /// </summary>
     public void CheckMapBossResetTimeMap(DateTime now)
     {
         foreach (var map in mapDBModel.Instance.GetList())

@@ -10,7 +10,8 @@ public sealed partial class StateEntity
 
     private static IEnumerable<QuestEntity> DailyQuests => QuestsOf(QuestEnumType.Day).Concat(QuestsOf(QuestEnumType.DayReward));
 
-    private static IEnumerable<QuestEntity> WeeklyQuests => QuestsOf(QuestEnumType.Week).Concat(QuestsOf(QuestEnumType.WeekReward));
+    private static IEnumerable<QuestEntity> WeeklyQuests =>
+        QuestsOf(QuestEnumType.Week).Concat(QuestsOf(QuestEnumType.WeekReward));
 
     private IEnumerable<QuestEntity> ChapterQuests => QuestDBModel.Instance.GetQuestByChapter(QuestChaper);
 
@@ -105,7 +106,8 @@ public sealed partial class StateEntity
     };
 
     private IEnumerable<QuestEntity> RunningQuests(Target target) =>
-        QuestDBModel.Instance.GetQuestByTargetType((int)target).Where(quest => !IsOfAnotherChapter(quest) && CountsInThisChapter(quest));
+        QuestDBModel.Instance.GetQuestByTargetType((int)target)
+            .Where(quest => !IsOfAnotherChapter(quest) && CountsInThisChapter(quest));
 
     private void CountEvent(Target target)
     {

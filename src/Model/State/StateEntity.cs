@@ -1,6 +1,8 @@
 namespace Everfray.Model;
 
-/// <summary>All of a player's record that is neither the role nor an owned thing: counters, quests, settings, cards and timers.</summary>
+/// <summary>
+/// All of a player's record that is neither the role nor an owned thing: counters, quests, settings, cards and timers.
+/// </summary>
 public sealed partial class StateEntity(DateTime created)
 {
     public const int GemSlots = 6;

@@ -38,13 +38,16 @@ public static class WireCollections
     public static void ReadInto<T>(this KtBuffer buffer, T?[] slots) where T : class, IWireRecord, new() =>
         ReadSlots(buffer, slots, T.MinWireSize, ReadRecord<T>);
 
-    public static void WriteArray(this KtBuffer buffer, IReadOnlyCollection<int> values) => buffer.WriteList(values, buffer.Write);
+    public static void WriteArray(this KtBuffer buffer, IReadOnlyCollection<int> values) =>
+        buffer.WriteList(values, buffer.Write);
 
-    public static void WriteArray(this KtBuffer buffer, IReadOnlyCollection<long> values) => buffer.WriteList(values, buffer.Write);
+    public static void WriteArray(this KtBuffer buffer, IReadOnlyCollection<long> values) =>
+        buffer.WriteList(values, buffer.Write);
 
     public static void WriteMap(this KtBuffer buffer, IReadOnlyDictionary<int, int> map) => WritePairs(buffer, map, buffer.Write);
 
-    public static void WriteMap(this KtBuffer buffer, IReadOnlyDictionary<int, double> map) => WritePairs(buffer, map, buffer.Write);
+    public static void WriteMap(this KtBuffer buffer, IReadOnlyDictionary<int, double> map) =>
+        WritePairs(buffer, map, buffer.Write);
 
     private static void ReadPairs<T>(KtBuffer buffer, Dictionary<int, T> map, int valueSize, Func<KtBuffer, T> read)
     {
