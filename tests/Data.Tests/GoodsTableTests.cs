@@ -119,7 +119,8 @@ public sealed class GoodsTableTests
 
         var read = new ShopEntity();
         read.ReadData(buffer);
-        int[] fields = [read.Id, read.type, read.discount, read.BuyItmeId, read.BuyItmeCount, read.currency, read.Price, read.Num];
+        int[] fields =
+            [read.Id, read.type, read.discount, read.BuyItmeId, read.BuyItmeCount, read.currency, read.Price, read.Num];
         Assert.Equal(Enumerable.Range(1, 8), fields);
     }
 

@@ -109,5 +109,6 @@ public sealed class TableFileTests : IDisposable
         duanzaoDBModel.Instance.LoadData();
     }
 
-    private void AssertRefused(byte[] file) => Assert.Contains("duanzao", Assert.Throws<TableException>(() => Load(file)).Message);
+    private void AssertRefused(byte[] file) =>
+        Assert.Contains("duanzao", Assert.Throws<TableException>(() => Load(file)).Message);
 }

@@ -11,7 +11,8 @@ internal static partial class TranslationCheck
     {
         foreach (var row in DesignTables.All.SelectMany(table => table.Rows))
         {
-            foreach (var property in row.GetType().GetProperties().Where(property => property.PropertyType == typeof(LocalizedText)))
+            var texts = row.GetType().GetProperties().Where(property => property.PropertyType == typeof(LocalizedText));
+            foreach (var property in texts)
             {
                 foreach (string problem in Problems((LocalizedText)property.GetValue(row)!))
                     check.Fail(row, $"{property.Name}: {problem}");
