@@ -1,0 +1,29 @@
+namespace Everfray.UI;
+
+/// <summary>The windows of the game scene.</summary>
+public static class GameWindows
+{
+    public static void Create()
+    {
+        Windows.CreateCommon();
+
+        // Dialogs
+        Windows.Create<UITanChuang1Panel>();
+        Windows.Create<UIHelpPanel>();
+        Windows.Create<UIItemShowPanel>();
+
+        // Bag
+
+        // Settings and account
+
+        // Runes, enhancement, casting and gems
+
+        // Smelting, accessories and rebirth
+
+        // Game modes
+
+        // Quests, mail, shops and the companion
+
+        // The main screen
+    }
+}
