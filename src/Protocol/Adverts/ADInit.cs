@@ -19,7 +19,7 @@ public sealed class ADInit(RewardedVideoKit kit, AdvertSettings settings) : Sing
     public bool isOPenAd { get; private set; }
 
     /// <summary>One of the <c>AdType</c> constants of <see cref="SysBasicCfg"/>.</summary>
-    public int adType { get; private set; }
+    public int adType { get; set; }
 
     /// <summary>The map whose boss a map advert brings back.</summary>
     public int RefreshMapId { get; set; }
