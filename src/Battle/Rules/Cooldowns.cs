@@ -1,0 +1,30 @@
+namespace Everfray.Battle;
+
+/// <summary>How speed shortens attack intervals and the cooldowns of cast skills.</summary>
+public static class Cooldowns
+{
+    private const int HalvingSpeed = 300;
+
+    /// <summary>What is left of an interval at the fighter's speed: 1 at speed 0, a half at 300.</summary>
+    public static float SpeedFactor(BattleRole role)
+    {
+        long speed = role.getAttrValue(Const.attr.Speed);
+        return 1 - (float)speed / (speed + HalvingSpeed);
+    }
+
+    /// <summary>The skill's cooldown in milliseconds at the fighter's speed.</summary>
+    public static int AtSpeed(BattleRole role, SkillCfgEntity skill) => (int)(SpeedFactor(role) * (skill.cool * 1000));
+
+    /// <summary>The cooldown that a cast starts: two challenge picks each shorten that of a few skills further.</summary>
+    public static int AfterCast(BattleRole role, SkillCfgEntity skill)
+    {
+        int cooldown = AtSpeed(role, skill);
+        var pick = !Fight.IsChallenge ? null : skill.Id switch
+        {
+            1005 or 3005 or (int)Pick.CoreSkill => role.getBuff(Pick.CoreSkill),
+            1004 or 3004 or (int)Pick.ControlSkill => role.getBuff(Pick.ControlSkill),
+            _ => null,
+        };
+        return pick is null ? cooldown : (int)((1 - (float)pick.buffArg1 / Rate.Whole) * cooldown);
+    }
+}
