@@ -12,7 +12,7 @@ public static class SkillUtil
         if (battleRole is null)
             return 0;
         if (animation is { IsDestroyed: false })
-            animation.PlayAnimation(Animator.StringToHash(skill.skill_action), 0);
+            animation.PlayAnimation(ClipPlayer.Hash(skill.skill_action), 0);
         return SkillHandlerManager.getInstance().getSkillHandler(skill.scriptId)?.doSkillAction(battleRole, myTeam, targetRoles)
             ?? SkillHandler.NoResult;
     }

@@ -1,0 +1,31 @@
+namespace Everfray.Battle;
+
+/// <summary>Takes the main screen's place where a fight runs without windows: it steps the clock and shows nothing.</summary>
+public class BlankScreen : Component, IBattleScreen
+{
+    private readonly BattleClock clock;
+
+    public BlankScreen() => clock = new BattleClock(this);
+
+    public bool IsKillBoss { get; set; }
+
+    public void FlushMapInfo() { }
+
+    public void FlushBuff() { }
+
+    public void UnShowWorlBossDmgPnael() { }
+
+    public void FlushBeforeFirstTick() { }
+
+    public void TickBeforeBuffs() { }
+
+    public void TickAfterBuffs() { }
+
+    public virtual bool ShowOfflineAward(OfflineAward award) => false;
+
+    public virtual void ShowTimeLeft(int seconds) { }
+
+    protected override void OnCreate() => Provide<IBattleScreen>(this);
+
+    protected override void OnFrame() => clock.Step();
+}

@@ -1,0 +1,62 @@
+namespace Everfray.Battle;
+
+public sealed partial class Player
+{
+    private const int PercentPerThresholdStep = 5;
+
+    /// <summary>The count that marks an item use as coming from the fight.</summary>
+    private const int QuickUse = -1;
+
+    private bool isSubmitDead;
+
+    public override void DoHit(long damage)
+    {
+        DoFlash();
+        if (Game.EndIfOutOfTime(is_use_animation: true))
+            return;
+        try
+        {
+            if (IsEmptyHp())
+                Die();
+        }
+        catch (Exception error)
+        {
+            LogHelper.LogError(error);
+        }
+
+        UpDataHpBar();
+    }
+
+    public override void DoBuff()
+    {
+        base.DoBuff();
+        if (!Fight.IsArena && playerBattleRole is { } role && role.isAlive())
+            DrinkWhenLow(role);
+    }
+
+    private static void DrinkWhenLow(BattleRole role)
+    {
+        var settings = UserData.Player.playerData.stateEntity.getSystemSettings();
+        if (settings.GetValueOrDefault(SettingKey.AutoPotion) < 1
+            || role.hp * 100f / role.maxHp >= settings.GetValueOrDefault(SettingKey.PotionThreshold) * PercentPerThresholdStep
+            || itemCfgDBModel.Instance.Get(settings.GetValueOrDefault(SettingKey.PotionItem)) is not { } potion
+            || FrameClock.LocalNow - UserData.Instance.HpItemUseTime <= TimeSpan.FromSeconds(potion.value2))
+        {
+            return;
+        }
+
+        UserData.Instance.HpItemUseTime = FrameClock.LocalNow;
+        NetworkDispatcher.Instance?.onUseItem(potion.Id, QuickUse);
+    }
+
+    // Once a life, however many blows find the hero dead.
+    private void Die()
+    {
+        SwitchState(PlayerState.DIE);
+        if (isSubmitDead)
+            return;
+        isSubmitDead = true;
+        NetworkDispatcher.Instance?.SubmitDead();
+        Game.OnHeroDeath();
+    }
+}
