@@ -3,8 +3,6 @@ namespace Everfray.Battle;
 /// <summary>The fight's share of the game scene.</summary>
 public static class BattleScene
 {
-    private const int CompanionCount = 3;
-
     /// <summary>Makes the stage and the battle manager, which starts the first fight of the signed-in player at once.</summary>
     public static GameManage Create()
     {
@@ -13,7 +11,7 @@ public static class BattleScene
             Templates.Register(Enemy.TemplateFolder + icon, root => AssembleMonster(root, icon));
 
         var professions = SysBasicCfg.Professions;
-        var companions = Enumerable.Range(0, CompanionCount).ToList();
+        var companions = Enumerable.Range(0, ShuiChongEntity.CompanionCount).ToList();
         return new SceneObject(nameof(GameManage)).Add(new GameManage
         {
             playerTemplates = Each(professions, (root, job) => new Player(new HeroBody(root, job, isOpponent: false))),

@@ -14,12 +14,9 @@ internal sealed class AutoBossSummon(IBattleScreen screen)
             return;
         timeDelay_AutoKillBoss = CheckSeconds;
 
-        var state = UserData.Player.playerData.stateEntity;
-        if (game.battleType == BATTLE_PVE_MONSTER && !screen.IsKillBoss
-            && state.SystemSetttingDic.GetValueOrDefault(SettingKey.AutoBoss) > 0)
-        {
+        var state = UserData.Player.State;
+        if (game.battleType == BATTLE_PVE_MONSTER && !screen.IsKillBoss && state.IsSettingOn(SettingKey.AutoSummonBoss))
             SummonFirstReady(state, UserData.Player.calcFightValue());
-        }
     }
 
     private static void SummonFirstReady(StateEntity state, int power)

@@ -19,8 +19,7 @@ public sealed partial class GameManage
     public bool isWaitingToFillEnemy { get; private set; }
 
     /// <summary>The floor above the highest one cleared; the top floor can be fought again.</summary>
-    public static int NextTowerFloor =>
-        Math.Min(UserData.Player.playerData.stateEntity.PaTaMapId + 1, townDBModel.Instance.maxId);
+    public static int NextTowerFloor => Math.Min(UserData.Player.State.PaTaMapId + 1, townDBModel.Instance.maxId);
 
     public mapEntity? getBattleMap() => mapDBModel.Instance.Get(MapId);
 
@@ -71,7 +70,7 @@ public sealed partial class GameManage
     // A player without a valid map is moved to the first one, on the server too.
     private static mapEntity? CurrentMap()
     {
-        var state = UserData.Player.playerData.stateEntity;
+        var state = UserData.Player.State;
         if (state.curBattleMap > 0 && FindMap(state.curBattleMap) is { } current)
             return current;
         if (FindMap(mapEntity.minMapId) is not { } first)

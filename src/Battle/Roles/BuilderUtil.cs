@@ -5,12 +5,6 @@ namespace Everfray.Battle;
 /// <summary>Makes fighter descriptions from a player's records and from monster rows.</summary>
 public static class BuilderUtil
 {
-    internal const int HeroType = 1;
-    internal const int CompanionType = 2;
-    internal const int MonsterType = 3;
-
-    private const int PartCount = 10;
-
     public static RoleInfo GenRoleBuilder(RoleEntity roleEntity, List<EquipEntity>? equipEntities, List<SkillEntity> skillEntities)
     {
         var builder = new RoleInfo
@@ -22,13 +16,12 @@ public static class BuilderUtil
             prof_ = roleEntity.getRoleCfg()?.getProfession() ?? 0,
             level_ = roleEntity.level,
         };
-        for (int part = 1; equipEntities is not null && part <= PartCount; part++)
+        for (int part = 1; equipEntities is not null && part <= RoleEntity.PartCount; part++)
             RoleInfoBuilderAttachRoleEquip(equipEntities, builder, part, roleEntity);
         foreach (var skill in skillEntities)
             Teach(builder, skill.SkillId, skill.SkillLevel);
-        builder.setAttribute(GenAttributeBuilder(roleEntity.ActiveAttribute, Rate.Whole));
-        if (roleEntity.getBaseAttr() is { } levelAttributes)
-            builder.baseAttr_ = GenAttributeBuilder(levelAttributes, Rate.Whole);
+        builder.setAttribute(GenAttributeBuilder(roleEntity.GetPlanAttribute(roleEntity.EquipPlanIndex), Rate.Whole));
+        builder.baseAttr_ = GenAttributeBuilder(roleEntity.getBaseAttr(), Rate.Whole);
         return builder;
     }
 
@@ -59,7 +52,7 @@ public static class BuilderUtil
             return null;
         var builder = new RoleInfo
         {
-            type_ = MonsterType,
+            type_ = (int)Const.roleType.MONSTER,
             itemId_ = monsterId,
             prof_ = row.getProfession(),
             name_ = row.name,

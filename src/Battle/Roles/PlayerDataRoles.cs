@@ -4,15 +4,14 @@ namespace Everfray.Battle;
 public static class PlayerDataRoles
 {
     private const int CompanionLevel = 100;
-    private const int SkillsPerCompanion = 4;
 
     /// <summary>The hero, with the attributes and extra skill levels of the active equipment plan.</summary>
     public static BattleRole getBattleRole(this PlayerData data)
     {
         var hero = data.MainRoleEntity;
-        hero.type = BuilderUtil.HeroType;
+        hero.type = (int)Const.roleType.MAINROLE;
         var role = new BattleRole(BuilderUtil.GenRoleBuilder(hero, data.equipEntities, data.SkillEntities));
-        foreach (var (skillId, levels) in hero.ActiveAttribute.SkillMap)
+        foreach (var (skillId, levels) in hero.GetPlanAttribute(hero.EquipPlanIndex).SkillMap)
             role.attribute.addSkill(skillId, levels);
         return role;
     }
@@ -24,12 +23,12 @@ public static class PlayerDataRoles
         var info = new RoleInfo
         {
             roleId_ = companion.ChuZhanIndx,
-            type_ = BuilderUtil.CompanionType,
+            type_ = (int)Const.roleType.MERCENARY,
             level_ = CompanionLevel,
             name_ = "随从",
         };
-        foreach (int skillId in SysBasicCfg.ShuiChong_SkillIds.Chunk(SkillsPerCompanion).ElementAtOrDefault(info.roleId_) ?? [])
-            BuilderUtil.Teach(info, skillId, companion.skill_Level.GetValueOrDefault(skillId));
+        foreach (int skillId in companion.DeployedSkillIds)
+            BuilderUtil.Teach(info, skillId, companion.GetSkillLevel(skillId));
         return new BattleRole(info);
     }
 }

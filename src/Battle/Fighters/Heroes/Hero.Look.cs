@@ -38,7 +38,7 @@ public abstract partial class Hero
     }
 
     /// <summary>The equipment worn in the active plan, at index part - 1.</summary>
-    public long[] GetEquipIds() => gamePlayer?.playerData.MainRoleEntity.ActiveEquipIds ?? [];
+    public long[] GetEquipIds() => gamePlayer?.Role.GetPlan(gamePlayer.Role.EquipPlanIndex) ?? [];
 
     public void OnEquipWeapon() => Wear(GearSlot.Weapon);
 
@@ -86,8 +86,8 @@ public abstract partial class Hero
 
     private void Wear(GearSlot slot)
     {
-        var worn = gamePlayer?.playerData.getEquipById(GetEquipIds().ElementAtOrDefault(slot.Part - 1));
-        body.Wear(slot, worn is null ? null : equipCfgDBModel.Instance.Get(worn.equipId)?.icon);
+        var worn = gamePlayer?.playerData.GetWornEquip(slot.Part, gamePlayer.Role.EquipPlanIndex);
+        body.Wear(slot, worn?.Row?.icon);
     }
 
     private void KeepHpBarShown()

@@ -36,10 +36,10 @@ public sealed partial class Player
 
     private static void DrinkWhenLow(BattleRole role)
     {
-        var settings = UserData.Player.playerData.stateEntity.getSystemSettings();
-        if (settings.GetValueOrDefault(SettingKey.AutoPotion) < 1
-            || role.hp * 100f / role.maxHp >= settings.GetValueOrDefault(SettingKey.PotionThreshold) * PercentPerThresholdStep
-            || itemCfgDBModel.Instance.Get(settings.GetValueOrDefault(SettingKey.PotionItem)) is not { } potion
+        var state = UserData.Player.State;
+        if (!state.IsSettingOn(SettingKey.AutoHpPotion)
+            || role.hp * 100f / role.maxHp >= state.GetSetting(SettingKey.HpPotionThreshold) * PercentPerThresholdStep
+            || itemCfgDBModel.Instance.Get(state.GetSetting(SettingKey.HpPotionItem)) is not { } potion
             || FrameClock.LocalNow - UserData.Instance.HpItemUseTime <= TimeSpan.FromSeconds(potion.value2))
         {
             return;
