@@ -9,7 +9,7 @@ public static class PlayerDataRoles
     public static BattleRole getBattleRole(this PlayerData data)
     {
         var hero = data.MainRoleEntity;
-        hero.type = (int)Const.roleType.MAINROLE;
+        hero.type = (int)Const.roleType.MAIN_ROLE;
         var role = new BattleRole(BuilderUtil.GenRoleBuilder(hero, data.equipEntities, data.SkillEntities));
         foreach (var (skillId, levels) in hero.GetPlanAttribute(hero.EquipPlanIndex).SkillMap)
             role.attribute.addSkill(skillId, levels);
