@@ -19,6 +19,9 @@ public sealed partial class GameManage
 
     public static DateTime CurDateTime() => GameClock.CurDateTime();
 
+    /// <summary>Claims the reward of the advert that has just been watched.</summary>
+    public static void ADClose() => ADInit.Instance?.ClaimReward();
+
     /// <summary>Asks for the enhancement of an equipment part after a short pause.</summary>
     public void EnHance(int part) => StartRoutine(After(EnhanceDelay, () => NetworkDispatcher.Instance?.onEquipEnhance(part)));
 

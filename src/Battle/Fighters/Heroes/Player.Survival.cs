@@ -4,9 +4,6 @@ public sealed partial class Player
 {
     private const int PercentPerThresholdStep = 5;
 
-    /// <summary>The count that marks an item use as coming from the fight.</summary>
-    private const int QuickUse = -1;
-
     private bool isSubmitDead;
 
     public override void DoHit(long damage)
@@ -46,7 +43,7 @@ public sealed partial class Player
         }
 
         UserData.Instance.HpItemUseTime = FrameClock.LocalNow;
-        NetworkDispatcher.Instance?.onUseItem(potion.Id, QuickUse);
+        NetworkDispatcher.Instance?.onUseItem(potion.Id, NetworkDispatcher.QuickUse);
     }
 
     // Once a life, however many blows find the hero dead.
