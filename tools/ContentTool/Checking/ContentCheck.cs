@@ -26,6 +26,7 @@ internal sealed class ContentCheck
         new ReferenceCheck(check).Run();
         TranslationCheck.Run(check);
         MediaCheck.Run(check, build);
+        FigureCheck.Run(check, build);
         new UsageCheck(build).Run();
     }
 

@@ -7,7 +7,7 @@ namespace Everfray.Battle;
 public sealed class MonsterBody : FighterBody
 {
     private const float Radius = 0.5f;
-    private const float Nose = -0.85f;
+    private const float Nose = -0.7f;
     private const float BarGap = 0.32f;
 
     /// <summary>Blows land no deeper in the body and no higher than this, however large the monster.</summary>

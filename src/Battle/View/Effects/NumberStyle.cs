@@ -17,7 +17,7 @@ internal static class NumberStyle
     ];
 
     /// <summary>Places taken in turn, so that the numbers of one blow do not cover each other.</summary>
-    private static readonly Vector2[] Places = [new(0, 0.9f), new(0.45f, 1.5f), new(-0.35f, 0.3f), new(-0.3f, 2.05f)];
+    private static readonly Vector2[] Places = [new(0, 0.9f), new(0.4f, 1.5f), new(-0.3f, 0.3f)];
 
     private static int shown;
 

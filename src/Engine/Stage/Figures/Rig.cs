@@ -3,6 +3,8 @@ namespace Everfray.Engine;
 /// <summary>A jointed drawing: its parts from back to front, in picture units with the origin between the feet.</summary>
 public sealed class Rig
 {
+    private const string Folder = "Figures/";
+
     private static readonly Dictionary<string, Rig?> Loaded = [];
 
     private readonly Dictionary<string, int> indices;
@@ -21,8 +23,12 @@ public sealed class Rig
 
     public IReadOnlyList<RigPart> Parts { get; }
 
+    /// <summary>Every rig of the built content.</summary>
+    public static IEnumerable<string> Names =>
+        ContentFiles.List(Folder, "*.rig").Select(file => Path.ChangeExtension(file[Folder.Length..], null));
+
     /// <summary>Where the build puts a rig inside the content folder.</summary>
-    public static string FileOf(string name) => $"Figures/{name}.rig";
+    public static string FileOf(string name) => $"{Folder}{name}.rig";
 
     /// <summary>The rig, or null when there is none of that name.</summary>
     public static Rig? Find(string name)

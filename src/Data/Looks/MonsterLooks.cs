@@ -1,4 +1,4 @@
-namespace Everfray.Battle;
+namespace Everfray.Data;
 
 /// <summary>
 /// The figure behind a <c>MonsterCfg.icon</c>: 1 to 48 are the sixteen shapes in three tints, 101 to 148 the same as
@@ -9,7 +9,7 @@ public static class MonsterLooks
     private const int Tints = 3;
     private const int BossOffset = 100;
     private const int FirstWorldBoss = 201;
-    private const float BossSize = 1.25f;
+    private const float NormalSize = 1.08f, BossSize = 1.35f;
     private const string BossPart = "crown";
 
     private static readonly string[] Shapes =
@@ -28,15 +28,15 @@ public static class MonsterLooks
     /// <summary>The name of the icon's <see cref="Rig"/>, or null for an icon that is none of ours.</summary>
     public static string? FigureOf(string icon) => Looks.GetValueOrDefault(icon)?.Figure;
 
-    internal static Puppet Create(string icon) =>
-        new(Rig.Find(Looks[icon].Figure) ?? Rig.Load(Looks["1"].Figure)) { Size = Looks[icon].Size, HiddenPart = IsBoss(icon) ? null : BossPart };
+    public static Puppet Create(string icon) =>
+        new(Rig.Load(Looks[icon].Figure)) { Size = Looks[icon].Size, HiddenPart = IsBoss(icon) ? null : BossPart };
 
     private static IEnumerable<Look> Catalogue()
     {
         for (int i = 0; i < Tints * Shapes.Length; i++)
         {
             string figure = $"Monster/{Shapes[i % Shapes.Length]}_{i / Shapes.Length + 1}";
-            yield return new Look(i + 1, figure, 1);
+            yield return new Look(i + 1, figure, NormalSize);
             yield return new Look(i + 1 + BossOffset, figure, BossSize);
         }
 

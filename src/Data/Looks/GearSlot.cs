@@ -1,4 +1,4 @@
-namespace Everfray.Battle;
+namespace Everfray.Data;
 
 /// <summary>An equipment part that shows on a hero: the folder of its figures, and the one that stands in for a missing one.</summary>
 public sealed record GearSlot(int Part, string Folder, string? Default)
@@ -25,5 +25,5 @@ public sealed record GearSlot(int Part, string Folder, string? Default)
 
     public bool HasFigure(string icon) => Rig.Find($"{Folder}/{icon}") is not null;
 
-    internal Rig? FigureOf(string? icon) => Rig.Find($"{Folder}/{icon}") ?? Rig.Find($"{Folder}/{Default}");
+    public Rig? FigureOf(string? icon) => Rig.Find($"{Folder}/{icon}") ?? Rig.Find($"{Folder}/{Default}");
 }
