@@ -16,8 +16,8 @@ public static class BattleScene
         {
             playerTemplates = Each(professions, (root, job) => new Player(new HeroBody(root, job, isOpponent: false))),
             enemyPlayerTemplates = Each(professions, (root, job) => new Player2(new HeroBody(root, job, isOpponent: true))),
-            playerSCTemplates = Each(companions, (root, kind) => new PlayerSC(new CompanionBody(root, kind, isOpponent: false))),
-            enemyPlayerSCTemplates = Each(companions, (root, kind) => new PlayerSC2(new CompanionBody(root, kind, isOpponent: true))),
+            playerSCTemplates = Each(companions, (root, n) => new PlayerSC(new CompanionBody(root, n, isOpponent: false))),
+            enemyPlayerSCTemplates = Each(companions, (root, n) => new PlayerSC2(new CompanionBody(root, n, isOpponent: true))),
         });
     }
 

@@ -1,7 +1,7 @@
 namespace Everfray.Battle;
 
 /// <summary>Takes the main screen's place where a fight runs without windows: it steps the clock and shows nothing.</summary>
-public class BlankScreen : Component, IBattleScreen
+public sealed class BlankScreen : Component, IBattleScreen
 {
     private readonly BattleClock clock;
 
@@ -21,9 +21,9 @@ public class BlankScreen : Component, IBattleScreen
 
     public void TickAfterBuffs() { }
 
-    public virtual bool ShowOfflineAward(OfflineAward award) => false;
+    public bool ShowOfflineAward(OfflineAward award) => false;
 
-    public virtual void ShowTimeLeft(int seconds) { }
+    public void ShowTimeLeft(int seconds) { }
 
     protected override void OnCreate() => Provide<IBattleScreen>(this);
 

@@ -1,6 +1,6 @@
 namespace Everfray.Battle;
 
-/// <summary>The main screen as the fight sees it. Whoever provides it also steps the <see cref="BattleClock"/> each frame.</summary>
+/// <summary>The main screen as the fight sees it. Its provider also steps the <see cref="BattleClock"/> each frame.</summary>
 public interface IBattleScreen
 {
     /// <summary>A boss summon waits for its outcome.</summary>
@@ -18,10 +18,10 @@ public interface IBattleScreen
     /// <summary>Each frame until the first tick, so that the records show at once.</summary>
     void FlushBeforeFirstTick();
 
-    /// <summary>The tick, before the fighters' buffs act: potion cells, mail poll, experience, skills, quests, maps, buff bars.</summary>
+    /// <summary>Before the tick's buffs act: potion cells, mail poll, experience, skills, quests, maps, buff bars.</summary>
     void TickBeforeBuffs();
 
-    /// <summary>The tick, after the fighters' buffs have acted: boss timers, cards, battle items, companion slot, mail dot.</summary>
+    /// <summary>After the tick's buffs have acted: boss timers, cards, battle items, companion slot, mail dot.</summary>
     void TickAfterBuffs();
 
     /// <summary>Opens the offline earnings; false while there is no window for them.</summary>

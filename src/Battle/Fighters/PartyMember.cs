@@ -23,8 +23,9 @@ public abstract class PartyMember(FighterBody body, bool isOwnSide) : Fighter(bo
     /// <summary>Whom the skill scripts find first in the caster's team.</summary>
     protected virtual BattleRole? Ally => Leader;
 
-    public virtual void Init() => keys =
-        (ClipPlayer.Hash(Game.key_idle), ClipPlayer.Hash(Game.key_attack), ClipPlayer.Hash(Game.key_walk), ClipPlayer.Hash(Game.key_die));
+    public virtual void Init() => keys = (
+        ClipPlayer.Hash(Game.key_idle), ClipPlayer.Hash(Game.key_attack),
+        ClipPlayer.Hash(Game.key_walk), ClipPlayer.Hash(Game.key_die));
 
     public void InitState()
     {

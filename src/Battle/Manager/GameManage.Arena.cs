@@ -24,7 +24,7 @@ public sealed partial class GameManage
         RemoveFx();
         isInitPvp = false;
         ReturnToMap(is_use_animation: true);
-        NetworkDispatcher.Instance?.EndPVPBattleRequest(UserData.Instance.PVPGamePlayer.playerData.PlayerEntity.Id, isWin, MaxAtk, MaxHp);
+        NetworkDispatcher.Instance?.EndPVPBattleRequest(UserData.Instance.PVPGamePlayer.getId(), isWin, MaxAtk, MaxHp);
     }
 
     internal void RecordPeaks(int attack, int hp) => (MaxAtk, MaxHp) = (Math.Max(MaxAtk, attack), Math.Max(MaxHp, hp));

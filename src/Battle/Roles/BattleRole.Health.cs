@@ -25,7 +25,7 @@ public sealed partial class BattleRole
         return state;
     }
 
-    /// <summary>Sets the HP, less what the shields absorb. The server owns a world boss's HP, so its loss is only reported.</summary>
+    /// <summary>Sets the HP, less what the shields absorb. A world boss's loss is only reported: the server owns its HP.</summary>
     public void setHp(long chp, bool isFromServer)
     {
         if (hp - chp >= SmallestShieldedLoss)

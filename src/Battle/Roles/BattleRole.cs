@@ -1,6 +1,6 @@
 namespace Everfray.Battle;
 
-/// <summary>The numbers of one fighter: attributes, HP, buffs and cooldowns. Every restart of the fight builds new ones.</summary>
+/// <summary>The numbers of one fighter: attributes, HP, buffs and cooldowns. Every restart builds new ones.</summary>
 public sealed partial class BattleRole
 {
     /// <summary>The key under which an attribute set holds the extra levels of every skill.</summary>

@@ -5,7 +5,8 @@ namespace Everfray.Battle;
 /// <summary>Makes fighter descriptions from a player's records and from monster rows.</summary>
 public static class BuilderUtil
 {
-    public static RoleInfo GenRoleBuilder(RoleEntity roleEntity, List<EquipEntity>? equipEntities, List<SkillEntity> skillEntities)
+    public static RoleInfo GenRoleBuilder(
+        RoleEntity roleEntity, List<EquipEntity>? equipEntities, List<SkillEntity> skillEntities)
     {
         var builder = new RoleInfo
         {

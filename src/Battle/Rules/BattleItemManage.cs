@@ -23,7 +23,7 @@ public static class BattleItemManage
         switch (item.Id)
         {
             case 10101 or 10102:
-                BattleUtil.notifyDamageAttack(hero, enemy, Rate.LongOf(hero.getAttrValue(Const.attr.FixedDmg), Roll()), RESULT_HIT);
+                Strike(Rate.LongOf(hero.getAttrValue(Const.attr.FixedDmg), Roll()));
                 break;
             case 10201 or 10202 or 10601 or 10602:
                 Attach(enemy, Roll());
@@ -38,7 +38,7 @@ public static class BattleItemManage
                 Attach(enemy, item.intValue1);
                 break;
             case 10901 or 10902:
-                BattleUtil.notifyDamageAttack(hero, enemy, GambleDamage(item, hero, enemy), RESULT_HIT);
+                Strike(GambleDamage(item, hero, enemy));
                 break;
             case 20101 or 20102 or 20201 or 20202 or 20301 or 20302 or 20401 or 20501 or 20502 or 20601 or 20602:
                 Attach(hero, item.intValue1, item.intValue2);
@@ -50,6 +50,8 @@ public static class BattleItemManage
         }
 
         int Roll() => WrenRand.randInt(item.minValue1, item.maxValue1);
+
+        void Strike(long damage) => BattleUtil.notifyDamageAttack(hero, enemy, damage, RESULT_HIT);
 
         void Attach(BattleRole holder, int first, int second = 0) =>
             holder.attachBuff((Const.buff)item.buffid, item.effecttime + BattleBuff.TickGrace, first, second);

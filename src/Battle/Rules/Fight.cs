@@ -1,6 +1,6 @@
 namespace Everfray.Battle;
 
-/// <summary>What the rules ask about the running fight. Without a battle manager they act as in a normal fight at time 0.</summary>
+/// <summary>What the rules ask about the running fight. Without a battle manager it is a normal one at time 0.</summary>
 internal static class Fight
 {
     public static bool IsArena => GameManage.Instance?.battleType == BATTLE_PVP_ARENA;

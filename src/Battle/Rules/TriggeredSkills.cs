@@ -1,6 +1,6 @@
 namespace Everfray.Battle;
 
-/// <summary>The skills that go off at fixed moments of a blow. Their table cooldown is in milliseconds and ignores speed.</summary>
+/// <summary>The skills that go off at fixed moments of a blow. Their cooldown is in milliseconds and ignores speed.</summary>
 internal static class TriggeredSkills
 {
     private const int AccessoryLevel = 40;

@@ -6,7 +6,7 @@ public abstract class SkillHandler
     /// <summary>The result of a cast that found no target, table row or script.</summary>
     public const long NoResult = -1;
 
-    /// <summary>Casts the skill once. What a result other than <see cref="NoResult"/> means is the script's own business.</summary>
+    /// <summary>Casts the skill once. What a result other than <see cref="NoResult"/> means depends on the script.</summary>
     public virtual long doSkillAction(BattleRole battleRole, BattleRole?[]? myTeam, BattleRole?[]? targetRole) => NoResult;
 
     public virtual string GetSkillDesc(int skilllevel) => "";

@@ -3,7 +3,7 @@ namespace Everfray.Battle;
 /// <summary>The one way in which a skill is cast.</summary>
 public static class SkillUtil
 {
-    /// <summary>Plays the skill's clip, when there is a clip player, and runs its script. Without a caster the result is 0.</summary>
+    /// <summary>Plays the skill's clip, given a clip player, and runs its script. Without a caster the result is 0.</summary>
     public static long CalcSkillEffect(
         BattleRole? battleRole, int skillId, BattleRole?[]? myTeam, BattleRole?[]? targetRoles, AnimationHelper? animation = null)
     {

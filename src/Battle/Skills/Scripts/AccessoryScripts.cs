@@ -12,7 +12,8 @@ internal abstract class AccessoryScript(int skillId, int slot, Const.attr attrib
             : [];
     }
 
-    protected virtual object[] DescribeEffect(EffectLine share, EffectLine amount) => [Number(share.Times(Rate.Unit)), amount.Value];
+    protected virtual object[] DescribeEffect(EffectLine share, EffectLine amount) =>
+        [Number(share.Times(Rate.Unit)), amount.Value];
 
     /// <summary>Rolls the chance; on success, the share of the wearer's attribute and the amount.</summary>
     protected (float Share, int Amount)? Roll(BattleRole wearer) =>

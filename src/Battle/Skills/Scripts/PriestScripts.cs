@@ -38,7 +38,8 @@ internal sealed class SkillHandler_4002() : CompanionScript(4002)
 /// <summary>More HP, which the hero's attributes already hold when the fight begins.</summary>
 internal sealed class SkillHandler_4004() : CompanionScript(4004)
 {
-    internal override object[] Describe(int level) => [FixedPercent(level * (SkillCfgDBModel.Instance.Get(SkillId)?.skillArg1 ?? 0))];
+    internal override object[] Describe(int level) =>
+        [FixedPercent(level * (SkillCfgDBModel.Instance.Get(SkillId)?.skillArg1 ?? 0))];
 
     protected override long Serve(BattleRole hero, BattleRole? enemy, int level) => 0;
 }
