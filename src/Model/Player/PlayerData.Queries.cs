@@ -3,7 +3,7 @@ namespace Everfray.Model;
 public sealed partial class PlayerData
 {
     /// <summary>Item types above this are currencies, which the bag does not list.</summary>
-    private const int LastBagItemType = 50;
+    public const int LastBagItemType = 50;
 
     /// <summary>A piece has left the bag.</summary>
     public event Action? BagChanged;

@@ -1,3 +1,0 @@
-namespace Everfray.Server;
-
-file static class Placeholder;
