@@ -1,3 +1,0 @@
-namespace Everfray.App;
-
-file static class Placeholder;

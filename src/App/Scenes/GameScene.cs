@@ -1,0 +1,13 @@
+namespace Everfray.App;
+
+/// <summary>The game itself: the fight, the windows around it and the heartbeat.</summary>
+internal static class GameScene
+{
+    public static void Build()
+    {
+        Windows.CreateCommon();
+        Spawn.Object(new AdvertScreen(RewardedVideoKit.Instance!));
+        Spawn.Object(new CommonHeartTick());
+        BattleStage.Create();
+    }
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Everfray.Server;
+
+namespace Everfray.Desktop;
+
+/// <summary>The game in its window, with the local servers unless it plays on others.</summary>
+internal static class PlayMode
+{
+    public static int Run(Launch launch)
+    {
+        using var stop = new StopSignal();
+        Faults.Handler = launch.Crashes.Report;
+        GameClient.Start(SettingsFor(launch), launch.DataFolder, launch.Locale);
+
+        // Opening the database takes about as long as opening the window.
+        var starting = Task.Run(() => launch.Server is null ? Host(launch) : null);
+        _ = Task.Run(ProtectedStorage.WarmUp);
+        using var window = new GameWindow();
+        using var servers = starting.GetAwaiter().GetResult();
+        using var speaker = Speaker.TryOpen();
+
+        Play(window, stop);
+        var failure = Init.Failure;
+        GameClient.Stop();
+        return failure is null ? 0 : throw failure;
+    }
+
+    private static Settings SettingsFor(Launch launch)
+    {
+        var settings = Launch.LoadSettings();
+        return launch.Server is { } remote
+            ? settings.WithLoginServer(remote.ToString(), launch.Port)
+            : settings with { LoginServer = settings.LoginServer with { Port = launch.Port } };
+    }
+
+    private static LocalServers? Host(Launch launch)
+    {
+        var servers = launch.StartServers();
+        if (servers is null)
+            Console.WriteLine($"everfray: port {launch.Port} is in use, so the game plays on the servers that already run there.");
+        servers?.RunOnThread();
+        return servers;
+    }
+
+    private static void Play(GameWindow window, StopSignal stop)
+    {
+        var stepper = new FrameStepper(TimeProvider.System);
+        var clock = Stopwatch.StartNew();
+        var due = TimeSpan.Zero;
+        while (!Device.IsQuitRequested && !stop.IsRaised)
+        {
+            window.HandleEvents();
+            stepper.Step();
+            Faults.Guard(window, static window => window.Draw());
+
+            // Frames keep to a grid, so that oversleeping does not slow the rate; a late frame moves the grid.
+            due += TimeSpan.FromSeconds(1.0 / Device.TargetFrameRate);
+            var rest = due - clock.Elapsed;
+            if (rest > TimeSpan.Zero)
+                Thread.Sleep(rest);
+            else
+                due = clock.Elapsed;
+        }
+    }
+}

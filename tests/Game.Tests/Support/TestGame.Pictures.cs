@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace Everfray.Game.Tests;
+
+public sealed partial class TestGame
+{
+    /// <summary>
+    /// Writes the screen to artifacts/screens/language/name.png, then fails on whatever <see cref="LayoutAudit"/> finds in it.
+    /// </summary>
+    public void Shot(string name, int height = 960)
+    {
+        string file = Path.Combine(Repository.Artifacts, "screens", Locale, name + ".png");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using var image = HeadlessHost.Render(height * 9 / 16, height);
+        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(file, png.AsSpan());
+
+        ThrowErrors();
+        var problems = LayoutAudit.Problems();
+        Assert.True(problems.Count == 0, $"{file}:\n{string.Join('\n', problems)}");
+    }
+}
