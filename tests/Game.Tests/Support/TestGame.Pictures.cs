@@ -9,14 +9,19 @@ public sealed partial class TestGame
     /// </summary>
     public void Shot(string name, int height = 960)
     {
-        string file = Path.Combine(Repository.Artifacts, "screens", Locale, name + ".png");
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         using var image = HeadlessHost.Render(height * 9 / 16, height);
-        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
-        File.WriteAllBytes(file, png.AsSpan());
-
+        string file = SavePicture(image, Locale, name);
         ThrowErrors();
         var problems = LayoutAudit.Problems();
         Assert.True(problems.Count == 0, $"{file}:\n{string.Join('\n', problems)}");
+    }
+
+    internal static string SavePicture(SKImage image, string folder, string name)
+    {
+        string file = Path.Combine(Repository.Artifacts, "screens", folder, name + ".png");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(file, png.AsSpan());
+        return file;
     }
 }

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Everfray.Game.Tests;
+
+/// <summary>A program that a test started. It is killed with the test, if it has not ended by then.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    /// <param name="display">The X display; empty for none.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, string display = "")
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string name in (string[])["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER", "LANGUAGE", "XMODIFIERS"])
+            start.Environment.Remove(name);
+        start.Environment["DISPLAY"] = display;
+        start.Environment["LANG"] = start.Environment["LC_ALL"] = "C.UTF-8";
+        start.Environment["SDL_AUDIO_DRIVER"] = "none-such";
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Where the build put the game, in this build's configuration.</summary>
+    public static string GameFolder =>
+        Path.Combine(Repository.Artifacts, "bin", "Desktop", new DirectoryInfo(AppContext.BaseDirectory).Name);
+
+    public int Id => process.Id;
+
+    public static ChildProcess Everfray(IEnumerable<string> arguments, string display = "", string? folder = null) =>
+        new("dotnet", [Path.Combine(folder ?? GameFolder, "everfray.dll"), .. arguments], display);
+
+    public string ReadLine() =>
+        process.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result ?? throw new IOException($"It ended: {errors.Result}");
+
+    /// <summary>Waits for the end, and gives the exit code with what was written to standard error.</summary>
+    public (int Code, string Errors) Finish()
+    {
+        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        return (process.ExitCode, errors.Result);
+    }
+
+    /// <summary>Asks it to stop, as a service manager would.</summary>
+    public (int Code, string Errors) Terminate()
+    {
+        using var kill = new ChildProcess("sh", ["-c", $"kill {Id}"]);
+        kill.Finish();
+        return Finish();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,180 @@
+using System.Net;
+using System.Net.Sockets;
+using Everfray.Server;
+using Microsoft.Data.Sqlite;
+
+namespace Everfray.Game.Tests;
+
+/// <summary>
+/// The real executable, on a machine without sound. A twin in this process takes every step with it, and so tells where
+/// to click and what the window must show.
+/// </summary>
+public sealed class RealWindowTests
+{
+    private const string Account = "勇者rowan";
+    private const string Hero = "勇者";
+
+    [LinuxFact]
+    public void A_new_player_gets_to_a_kill_closes_the_window_and_finds_the_hero_again()
+    {
+        using var data = new TempFolder();
+        using var display = new VirtualDisplay();
+        using var twin = TestGame.AtTitle();
+        string[] arguments = ["--data-dir", data.Path, "--port", FreePort()];
+        Xlib.AddKeys(display.Name, Hero);
+        File.WriteAllText(data.File(Preferences.FileName), "{ damaged");
+        Screen.Resize(540, 960);
+
+        using (var game = ChildProcess.Everfray(arguments, display.Name))
+        {
+            display.TakeWindow();
+            Click<Login>("announcement/注册按钮");
+            Type<Login>("账号名字", Account);
+            Type<Login>("密码输入", TestGame.Password);
+            display.Save("sign-in");
+            Click<Login>("sign-in/注册按钮");
+            Click<Login>("servers/注册按钮");
+            twin.Until(twin.IsOpen<UICreateTribe>);
+            Click<UICreateTribe>("法师头像");
+            Type<UICreateTribe>("用户名输入", Hero);
+            Click<UICreateTribe>("登录按钮");
+            twin.ReachWorld();
+            Await(() => Peek(data) is { Role: { Exp: > 0 } or { level: > 1 } });
+            display.Save("fight");
+            display.CloseWindow();
+            Assert.Equal((0, ""), game.Finish());
+        }
+
+        var left = Peek(data)!.Role;
+        Assert.Equal((Hero, SysBasicCfg.FaShi), (left.name, left.profession));
+
+        twin.RestartToTitle();
+        Screen.Resize(1080, 1920);
+        using (var game = ChildProcess.Everfray(arguments, display.Name))
+        {
+            display.TakeWindow();
+            Click<Login>("announcement/注册按钮");
+            display.Await(twin.Root<Login>().Child("sign-in"));
+            display.Save("remembered");
+            Click<Login>("sign-in/登录按钮");
+            Click<Login>("servers/注册按钮");
+            Await(() => Peek(data)!.Role is var now && (now.level, now.Exp).CompareTo((left.level, left.Exp)) > 0);
+            display.CloseWindow();
+            Assert.Equal((0, ""), game.Finish());
+        }
+
+        void Click<T>(string path) where T : Window<T>
+        {
+            var widget = twin.Root<T>().Child(path);
+            display.Await(widget);
+            display.Click(TestGame.Aim(widget));
+            twin.Click(widget);
+        }
+
+        void Type<T>(string path, string text) where T : Window<T>
+        {
+            Click<T>(path);
+            display.Await(twin.Root<T>().Child(path));
+            display.Type(text);
+            twin.Type<T>(path, text);
+            display.Await(twin.Root<T>().Child(path));
+        }
+    }
+
+    [LinuxFact]
+    public void A_damaged_table_is_shown_and_ends_the_program_with_an_error()
+    {
+        using var copy = new TempFolder();
+        using var display = new VirtualDisplay();
+        using (var copying = new ChildProcess("cp", ["-r", ChildProcess.GameFolder, copy.File("game")]))
+            copying.Finish();
+        File.WriteAllText(copy.File("game/content/Data/itemCfg"), "damaged");
+
+        using var game = ChildProcess.Everfray(["--data-dir", copy.File("data"), "--port", FreePort()], display.Name, copy.File("game"));
+        using var twin = TestGame.Launch(settings: TestGame.ShippedSettings with { TableKey = "" });
+        twin.Until(twin.IsOpen<StartupErrorScreen>);
+        Screen.Resize(540, 960);
+        display.TakeWindow();
+        twin.Root<StartupErrorScreen>().Label("reason").Text = Refusal(["server", "--data-dir", copy.File("data")], copy.File("game"));
+        var quit = twin.Root<StartupErrorScreen>().Child("quit");
+        display.Await(quit);
+        display.Click(TestGame.Aim(quit));
+
+        var (code, errors) = game.Finish();
+        Assert.Equal(1, code);
+        Assert.Contains("itemCfg", errors);
+    }
+
+    [LinuxFact]
+    public void Without_a_display_or_a_usable_data_folder_the_program_says_so_in_one_line()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data.File("file"), "");
+        Assert.Contains("no display", Refusal(["--data-dir", data.Path, "--port", FreePort()]));
+        Assert.Contains("data folder", Refusal(["--data-dir", data.File("file/below")]));
+    }
+
+    [Theory]
+    [InlineData("--port", "70000")]
+    [InlineData("--server", "example.org")]
+    [InlineData("--server", "1")]
+    [InlineData("server", "--colour")]
+    public void A_bad_command_line_is_named(string option, string value)
+    {
+        using var game = ChildProcess.Everfray([option, value]);
+        var (code, errors) = game.Finish();
+        Assert.Equal(1, code);
+        Assert.Contains(value, errors);
+    }
+
+    [LinuxFact]
+    public void The_servers_run_alone_until_they_are_told_to_stop()
+    {
+        using var data = new TempFolder();
+        string port = FreePort();
+        using var servers = ChildProcess.Everfray(["server", "--data-dir", data.Path, "--port", port]);
+        Assert.Contains(port, servers.ReadLine());
+
+        Assert.Contains("in use", Refusal(["server", "--data-dir", data.File("other"), "--port", port]));
+        Assert.Equal((0, ""), servers.Terminate());
+    }
+
+    /// <summary>The one line with which the program refuses to run.</summary>
+    private static string Refusal(string[] arguments, string? folder = null)
+    {
+        using var game = ChildProcess.Everfray(arguments, folder: folder);
+        var (code, errors) = game.Finish();
+        Assert.Equal(1, code);
+        return Assert.Single(errors.Split('\n'), line => line.StartsWith("everfray: "))["everfray: ".Length..];
+    }
+
+    private static string FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return $"{((IPEndPoint)probe.LocalEndpoint).Port}";
+    }
+
+    private static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            Thread.Sleep(500);
+            return condition();
+        },
+        ChildProcess.Patience));
+
+    /// <summary>The first character of a game that may be running, read from a snapshot of its database.</summary>
+    private static GamePlayer? Peek(TempFolder data)
+    {
+        using var snapshot = new TempFolder();
+        using (var live = new SqliteConnection($"Data Source={data.File(LocalServers.DatabaseName)};Pooling=false"))
+        using (var copy = new SqliteConnection($"Data Source={snapshot.File(LocalServers.DatabaseName)};Pooling=false"))
+        {
+            live.Open();
+            live.BackupDatabase(copy);
+        }
+
+        using var servers = LocalServers.TryStart(new ServerOptions(snapshot.Path) { LoginPort = 0 })!;
+        return servers.ReadCharacter(AccountInfo.TribeInstID);
+    }
+}
