@@ -5,9 +5,9 @@ internal static class GameScene
 {
     public static void Build()
     {
-        Windows.CreateCommon();
         Spawn.Object(new AdvertScreen(RewardedVideoKit.Instance!));
         Spawn.Object(new CommonHeartTick());
         BattleStage.Create();
+        GameWindows.Create();
     }
 }

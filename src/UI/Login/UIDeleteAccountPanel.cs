@@ -24,8 +24,7 @@ public sealed class UIDeleteAccountPanel : Window<UIDeleteAccountPanel>
         Root.Label("角色名").Text = AccountInfo.name;
         Root.Label("等级").Text = $"{AccountInfo.level}";
         Root.Label("战斗力").Text = $"{AccountInfo.power}";
-        if (AccountInfo.profession is SysBasicCfg.FaShi or SysBasicCfg.SheShou)
-            Root.Picture("战士头像/n2").Url = AccountInfo.profession == SysBasicCfg.FaShi ? "Icon/头像icon3" : "Icon/头像icon2";
+        Root.Picture("战士头像/n2").Url = Portraits.Of(AccountInfo.profession);
 
         if (AccountInfo.IsAppQuit == 1)
         {

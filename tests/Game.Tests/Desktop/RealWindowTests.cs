@@ -39,7 +39,7 @@ public sealed class RealWindowTests
             Type<UICreateTribe>("用户名输入", Hero);
             Click<UICreateTribe>("登录按钮");
             twin.ReachWorld();
-            Await(() => Peek(data) is { Role: { Exp: > 0 } or { level: > 1 } });
+            Await(() => Peek(data) is { Role: { exp: > 0 } or { level: > 1 } });
             display.Save("fight");
             display.CloseWindow();
             Assert.Equal((0, ""), game.Finish());
@@ -58,7 +58,7 @@ public sealed class RealWindowTests
             display.Save("remembered");
             Click<Login>("sign-in/登录按钮");
             Click<Login>("servers/注册按钮");
-            Await(() => Peek(data)!.Role is var now && (now.level, now.Exp).CompareTo((left.level, left.Exp)) > 0);
+            Await(() => Peek(data)!.Role is var now && (now.level, now.exp).CompareTo((left.level, left.exp)) > 0);
             display.CloseWindow();
             Assert.Equal((0, ""), game.Finish());
         }

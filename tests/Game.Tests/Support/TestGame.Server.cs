@@ -35,6 +35,14 @@ public sealed partial class TestGame
         return !isDimmed;
     }, seconds: 1);
 
+    /// <summary>Sits through the advert that was just asked for, and waits for its reward.</summary>
+    public void WatchAdvert()
+    {
+        Until(IsOpen<AdvertScreen>, seconds: 1);
+        Until(() => !IsOpen<AdvertScreen>());
+        Settle();
+    }
+
     /// <summary>Drops the game connection, and runs until the client has noticed.</summary>
     public void CutConnection()
     {

@@ -1,0 +1,63 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Everfray.Game.Tests;
+
+public sealed class HostTests
+{
+    [Theory]
+    [InlineData(0.05, 0.05, "")]
+    [InlineData(2, 0.333, "")]
+    [InlineData(3600, 0.333, "True False")]
+    public void A_hitch_is_a_short_frame_and_a_long_gap_a_pause_too(double gap, double frame, string pauses)
+    {
+        RunState.Reset();
+        var clock = new FakeTimeProvider();
+        var stepper = new FrameStepper(clock);
+        var listener = new SceneObject("listener").Add<PauseListener>();
+        clock.Advance(TimeSpan.FromSeconds(gap));
+        stepper.Step();
+
+        Assert.Equal((frame, pauses), (Math.Round(FrameClock.Delta, 3), string.Join(' ', listener.Reports)));
+    }
+
+    [Fact]
+    public void An_error_in_every_frame_is_reported_once_and_the_frames_go_on()
+    {
+        using var folder = new TempFolder();
+        RunState.Reset();
+        Faults.Handler = new CrashReports(folder.Path, new FakeTimeProvider(), TextWriter.Null).Report;
+        var faulty = new SceneObject("faulty").Add<Faulty>();
+        for (int frame = 0; frame < 5; frame++)
+            World.Step(0.1f);
+        RunState.Reset();
+
+        string report = Assert.Single(Directory.GetFiles(folder.File(CrashReports.FolderName)));
+        Assert.Single(File.ReadLines(report), line => line.Contains("broken in frame"));
+        Assert.Equal(5, faulty.Frames);
+    }
+
+    [Theory]
+    [InlineData("{", "cannot be read")]
+    [InlineData("{}", "TableKey")]
+    [InlineData("""{ "TableKey": "00", "ServerType": "7" }""", "ServerType")]
+    public void Unusable_settings_are_refused_by_name(string json, string complaint)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(Settings.FileName), json);
+        Assert.Contains(complaint, Assert.Throws<StartupException>(() => Settings.Load(folder.File(Settings.FileName))).Message);
+    }
+
+    private sealed class PauseListener : Component
+    {
+        public List<bool> Reports { get; } = [];
+
+        protected override void OnPause(bool paused) => Reports.Add(paused);
+    }
+
+    private sealed class Faulty : Component
+    {
+        public int Frames { get; private set; }
+
+        protected override void OnFrame() => throw new InvalidOperationException($"broken in frame {++Frames}");
+    }
+}
