@@ -7,7 +7,8 @@ internal static class GameScene
     {
         Spawn.Object(new AdvertScreen(RewardedVideoKit.Instance!));
         Spawn.Object(new CommonHeartTick());
-        BattleStage.Create();
+        BattleScene.Create();
+        Spawn.Object(new BlankScreen());
         GameWindows.Create();
     }
 }

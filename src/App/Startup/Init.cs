@@ -44,5 +44,6 @@ public sealed class Init(Settings settings) : Component
         Layouts.TextSource = Texts.Get;
         LoadTables(settings, Device.Locale);
         NetworkDefine.Init();
+        SkillHandlerManager.getInstance().init();
     }
 }
