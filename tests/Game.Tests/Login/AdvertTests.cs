@@ -9,12 +9,12 @@ public sealed class AdvertTests
     public void An_advert_counts_down_pays_and_is_followed_by_a_short_pause(int language)
     {
         using var game = TestGame.InWorld(language: language);
-        ulong before = game.Player.PlayerData.GetItemCount(SysBasicCfg.GoldId);
+        ulong before = game.Player.getGold();
         Adverts.OpenAd(SysBasicCfg.AdTypeGold);
         game.Run(2);
         game.Shot("advert");
         game.WatchAdvert();
-        Assert.True(game.Player.PlayerData.GetItemCount(SysBasicCfg.GoldId) > before);
+        Assert.True(game.Player.getGold() > before);
 
         Adverts.OpenAd(SysBasicCfg.AdTypeGold);
         Assert.Equal(Texts.Get(366), game.Toast);

@@ -26,7 +26,8 @@ public sealed class DeletionTests
     {
         using var game = TestGame.InWorld();
         RequestDeletion(game);
-        Return(game, away: TimeSpan.FromDays(7.5));
+        Return(game, away: TimeSpan.FromDays(6.5));
+        game.JumpClock(TimeSpan.FromDays(0.5));
 
         game.Shot("delete-done");
         Assert.Equal(Texts.Get(26), game.Text<UIDeleteAccountPanel>("剩余时间"));

@@ -43,7 +43,7 @@ public sealed class SignInTests
         game.Edit(player => player.SetItemCount(SysBasicCfg.GoldId, 1234));
         game.Restart();
 
-        Assert.Equal((profession, 1234UL), (game.Player.Role.profession, game.Player.PlayerData.GetItemCount(SysBasicCfg.GoldId)));
+        Assert.Equal((profession, 1234UL), (game.Player.Role.profession, game.Player.getGold()));
         string preferences = File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName));
         Assert.DoesNotContain(TestGame.Password, preferences);
         Assert.DoesNotContain(AccountInfo.Token, preferences);

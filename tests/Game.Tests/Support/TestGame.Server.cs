@@ -55,7 +55,7 @@ public sealed partial class TestGame
     {
         var stale = Player;
         Until(() => Player != stale);
-        Settle();
+        ReachWorld();
     }
 
     /// <summary>Waits for news that answers no request, such as a push or a closed connection, and so takes real time.</summary>
