@@ -14,6 +14,7 @@ public static class BattleScene
         var companions = Enumerable.Range(0, ShuiChongEntity.CompanionCount).ToList();
         return new SceneObject(nameof(GameManage)).Add(new GameManage
         {
+            Footsteps = AudioClip.Load("Footsteps"),
             playerTemplates = Each(professions, (root, job) => new Player(new HeroBody(root, job, isOpponent: false))),
             enemyPlayerTemplates = Each(professions, (root, job) => new Player2(new HeroBody(root, job, isOpponent: true))),
             playerSCTemplates = Each(companions, (root, n) => new PlayerSC(new CompanionBody(root, n, isOpponent: false))),

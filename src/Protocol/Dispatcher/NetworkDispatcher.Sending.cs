@@ -3,12 +3,17 @@ namespace Everfray.Protocol;
 // Senders never wait and never queue: without its connection, a packet is dropped.
 public sealed partial class NetworkDispatcher
 {
+    /// <summary>A packet is on its way to the game server.</summary>
+    public event Action<KtNwkPacket>? SendingToGameServer;
+
     public void SubmitRequestToLoginServer(KtNwkPacket packet) => SendOn(m_login_connect_info, packet);
 
     public void SubmitRequestToGameServer(KtNwkPacket packet)
     {
-        if (CheckGameServerConnect())
-            SendOn(m_game_server_connect_info, packet);
+        if (!CheckGameServerConnect())
+            return;
+        SendingToGameServer?.Invoke(packet);
+        SendOn(m_game_server_connect_info, packet);
     }
 
     /// <summary>A request to the login server made of the texts and int32 numbers among the values.</summary>
