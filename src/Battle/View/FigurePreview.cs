@@ -27,11 +27,14 @@ public sealed class FigurePreview
             HeroLooks.Wear(puppet, profession, slot, iconOf(slot));
     }
 
-    public void ShowCompanion(int index) => (puppet, room, bottom) = (CompanionBody.PuppetOf(index), CompanionRoom, new(0, -0.2f));
+    public void ShowCompanion(int index) =>
+        (puppet, room, bottom) = (CompanionBody.PuppetOf(index), CompanionRoom, new(0, -0.2f));
 
     public void Draw(SKCanvas canvas, SKRect area)
     {
-        if (puppet is not null)
-            StageRenderer.Draw(canvas, area, new StageCamera(bottom, Math.Max(room.X, room.Y * area.Width / area.Height)), puppet);
+        if (puppet is null)
+            return;
+        float width = Math.Max(room.X, room.Y * area.Width / area.Height);
+        StageRenderer.Draw(canvas, area, new StageCamera(bottom, width), puppet);
     }
 }

@@ -12,8 +12,8 @@ public static class StagePoints
     public static readonly Vector2 Monster = new(7.2f, 0);
 
     /// <summary>The arena's heroes never move, so their triggers must overlap from the start.</summary>
-    public static readonly Vector2 ArenaHero = new(-1.6f, 0);
-    public static readonly Vector2 Opponent = new(1.6f, 0);
-    public static readonly Vector2 ArenaCompanion = new(-3.95f, 0.12f);
-    public static readonly Vector2 OpponentCompanion = new(3.95f, 0.12f);
+    public static readonly Vector2 ArenaHero = new(-1.85f, 0);
+    public static readonly Vector2 Opponent = new(1.85f, 0);
+    public static readonly Vector2 ArenaCompanion = new(-4.1f, 0.12f);
+    public static readonly Vector2 OpponentCompanion = new(4.1f, 0.12f);
 }

@@ -1,6 +1,6 @@
 namespace Everfray.Data;
 
-/// <summary>An equipment part that shows on a hero: the folder of its figures, and the one that stands in for a missing one.</summary>
+/// <summary>An equipment part that shows on a hero: the folder of its figures, and the stand-in for a missing one.</summary>
 public sealed record GearSlot(int Part, string Folder, string? Default)
 {
     public static readonly GearSlot Weapon = new(1, "Weapon", "5001");

@@ -85,9 +85,11 @@ internal sealed class FigureSheet(XElement source, int tier, Dictionary<string, 
             painted = SKRect.Union(painted ?? line, line);
         }
 
-        return SKMatrix.CreateScale(Grain, Grain).MapRect(painted ?? throw new InvalidDataException("a part lies outside the viewBox"));
+        return SKMatrix.CreateScale(Grain, Grain)
+            .MapRect(painted ?? throw new InvalidDataException("a part lies outside the viewBox"));
     }
 
     private static float[]? Numbers(XElement element, string attribute) =>
-        ((string?)element.Attribute(attribute))?.Split(' ').Select(word => float.Parse(word, CultureInfo.InvariantCulture)).ToArray();
+        ((string?)element.Attribute(attribute))?.Split(' ')
+            .Select(word => float.Parse(word, CultureInfo.InvariantCulture)).ToArray();
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Everfray.Battle;
 
-/// <summary>The background: a pine forest under mountains at dusk. Its pictures are drawn in the stage's own coordinates.</summary>
+/// <summary>The background: a pine forest under mountains at dusk. Its pictures use the stage's coordinates.</summary>
 internal static class DuskForest
 {
     public const string Path = "Background/Bg2";

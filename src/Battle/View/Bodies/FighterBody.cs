@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Everfray.Battle;
 
-/// <summary>What is seen of a fighter. A body assembles its objects under the fighter's own, whose position is the feet.</summary>
+/// <summary>What is seen of a fighter, assembled under the fighter's own object, whose position is the feet.</summary>
 public abstract class FighterBody
 {
     private const float FlashSeconds = 0.1f;

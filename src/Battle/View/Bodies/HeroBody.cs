@@ -7,11 +7,11 @@ public sealed class HeroBody : FighterBody
 {
     public const float Reach = 2.25f;
 
-    private const float BarHeight = 3.62f;
+    private const float BarHeight = 3.5f;
 
     private readonly int profession;
     private readonly SceneObject title;
-    private readonly Sprite titlePlate;
+    private readonly Sprite titleMedal;
     private readonly WorldText titleName;
 
     public HeroBody(SceneObject root, int profession, bool isOpponent)
@@ -23,11 +23,12 @@ public sealed class HeroBody : FighterBody
         HpBar = HpView.AddTo(AddChild("HpBar", new(0, BarHeight)), isHostile: isOpponent);
         HpText = AddChild("n0", new(0, BarHeight + 0.3f)).Add(new WorldText { Order = StageOrder.Bar, FontSize = 28 });
 
-        title = AddChild("称号", new(0, BarHeight + 0.85f));
+        title = AddChild("称号", new(0, BarHeight + 0.68f));
         title.SetActive(false);
-        titlePlate = new SceneObject("称号底框", title)
-            .Add(new Sprite("") { Order = StageOrder.Bar, Frame = new SKRect(-155, -40, 155, 40) });
-        titleName = new SceneObject("称号名称", title).Add(new WorldText { Order = StageOrder.Bar, FontSize = 26 });
+        titleMedal = new SceneObject("称号底框", title)
+            .Add(new Sprite("") { Order = StageOrder.Bar, Frame = new SKRect(-32, -82, 32, -18) });
+        titleName = new SceneObject("称号名称", title)
+            .Add(new WorldText { Order = StageOrder.Bar, FontSize = 28, Color = 0xFFF2C05A });
     }
 
     public CircleTrigger Trigger { get; }
@@ -40,7 +41,7 @@ public sealed class HeroBody : FighterBody
 
     public void ShowTitle(string name, string picture)
     {
-        (titleName.Text, titlePlate.Picture) = (name, picture);
+        (titleName.Text, titleMedal.Picture) = (name, picture);
         SetTitleVisible(true);
     }
 

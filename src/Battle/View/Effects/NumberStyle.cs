@@ -6,14 +6,12 @@ namespace Everfray.Battle;
 /// <summary>Sets a floating number so that it can be read in a third of a second against the evening sky.</summary>
 internal static class NumberStyle
 {
-    private const float PlainSize = 52;
-
     /// <summary>The rules mark the kind of a blow by a colour; these are too dark inside a dark outline.</summary>
-    private static readonly (string Mark, SKColor Color, float Size)[] Kinds =
+    private static readonly (string Mark, SKColor Color, float Scale)[] Kinds =
     [
-        ("<color=#FF001F>", new(0xFFFFD040), 66),
-        ("<color=#FF0000>", new(0xFFFF7A70), PlainSize),
-        ("<color=#3300ff>", new(0xFF9CC4FF), PlainSize),
+        ("<color=#FF001F>", new(0xFFFFD040), 1.25f),
+        ("<color=#FF0000>", new(0xFFFF7A70), 1),
+        ("<color=#3300ff>", new(0xFFF4EEE0), 1),
     ];
 
     /// <summary>Places taken in turn, so that the numbers of one blow do not cover each other.</summary>
@@ -23,14 +21,14 @@ internal static class NumberStyle
 
     static NumberStyle() => RunState.OnReset(() => shown = 0);
 
-    public static void Apply(WorldText label, string value)
+    public static void Apply(WorldText label, string value, float size)
     {
-        (label.Text, label.FontSize) = (value, PlainSize);
+        (label.Text, label.FontSize) = (value, size);
         label.Owner.LocalPosition = Places[shown = (shown + 1) % Places.Length];
-        foreach (var (mark, color, size) in Kinds)
+        foreach (var (mark, color, scale) in Kinds)
         {
             if (value.StartsWith(mark, StringComparison.OrdinalIgnoreCase))
-                (label.Text, label.FontSize) = (RichText.Colored(RichText.Strip(value), color), size);
+                (label.Text, label.FontSize) = (RichText.Colored(RichText.Strip(value), color), size * scale);
         }
     }
 }

@@ -21,13 +21,15 @@ internal static class StageEffects
         (PoolFxId.fx_msd, "shield"),
     ];
 
+    private static readonly (PoolFxId Id, uint Color, float Size)[] Numbers =
+        [(PoolFxId.fx_hit_damage_number, 0xFFF4EEE0, 54), (PoolFxId.fx_number_hp, 0xFF7CF09A, 38)];
+
     public static void CreatePool()
     {
         PoolFxRegister.PoolData[] entries =
         [
             .. Figures.Select(effect => Register(effect.Id, root => AssembleFigure(root, effect.Id, effect.Figure))),
-            Register(PoolFxId.fx_hit_damage_number, root => AssembleNumber(root, PoolFxId.fx_hit_damage_number, 0xFFF4EEE0)),
-            Register(PoolFxId.fx_number_hp, root => AssembleNumber(root, PoolFxId.fx_number_hp, 0xFF7CF09A)),
+            .. Numbers.Select(number => Register(number.Id, root => AssembleNumber(root, number.Id, number.Color, number.Size))),
         ];
         var pool = new SceneObject(nameof(PoolFx));
         pool.Add<PoolFx>();
@@ -48,9 +50,10 @@ internal static class StageEffects
         root.Add(new PoolFxComponent { id = id, duration = ends ? clip.Length : 0 });
     }
 
-    private static void AssembleNumber(SceneObject root, PoolFxId id, uint color)
+    private static void AssembleNumber(SceneObject root, PoolFxId id, uint color, float size)
     {
-        var label = new SceneObject("Text", root).Add(new WorldText { Order = StageOrder.Number, Color = color });
+        var label = new SceneObject("Text", root)
+            .Add(new WorldText { Order = StageOrder.Number, Color = color, FontSize = size });
         root.Add(new VFXNumberDisplay(root.Add(new PoolFxComponent { id = id }), label));
     }
 }

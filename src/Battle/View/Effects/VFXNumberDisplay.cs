@@ -7,9 +7,11 @@ public sealed class VFXNumberDisplay(PoolComponent pool, WorldText text_number) 
 {
     private const float Seconds = 0.35f;
 
+    private readonly float plainSize = text_number.FontSize;
+
     public void Enable(float x, float y, string value)
     {
-        NumberStyle.Apply(text_number, value);
+        NumberStyle.Apply(text_number, value, plainSize);
         Owner.Position = new Vector2(x, y);
         Owner.LocalScale = Vector2.One;
         Owner.SetActive(true);

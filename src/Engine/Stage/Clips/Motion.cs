@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Everfray.Engine;
 
-/// <summary>The clips of a figure, from <c>motions/&lt;name&gt;.xml</c>. The first one plays until another is asked for.</summary>
+/// <summary>The clips of a figure, from <c>motions/&lt;name&gt;.xml</c>. A figure starts in the first one.</summary>
 public sealed class Motion(IReadOnlyList<Clip> clips, IReadOnlyList<Clip> layers)
 {
     private static readonly Dictionary<string, Motion> Loaded = [];

@@ -4,7 +4,7 @@ namespace Everfray.Engine;
 public readonly record struct Shading(float Alpha, float Flash = 0)
 {
     private const int FlashLevels = 4;
-    private const float FullGain = 2.2f;
+    private const float FullGain = 1.3f;
 
     private static readonly SKPaint Paint = new();
     private static readonly SKColorFilter?[] Flashes = [null, .. Enumerable.Range(1, FlashLevels).Select(Brighten)];

@@ -1,6 +1,6 @@
 namespace Everfray.Engine;
 
-/// <summary>What a view shows: <paramref name="Width"/> world units across, with this point in the middle of its lower edge.</summary>
+/// <summary>What a view shows: so many world units across, with this point in the middle of its lower edge.</summary>
 public readonly record struct StageCamera(Vector2 Bottom, float Width)
 {
     internal Matrix3x2 WorldTo(SKRect pixels) =>

@@ -1,6 +1,6 @@
 namespace Everfray.Engine;
 
-/// <summary>A line of outlined rich text, centred on its object. It is shaped only when drawn, and then kept as an image.</summary>
+/// <summary>A line of outlined rich text, centred on its object. It is shaped when first drawn and kept as an image.</summary>
 public sealed class WorldText : Drawable
 {
     private const float Margin = 0.2f;
