@@ -24,6 +24,7 @@ public sealed class RealWindowTests
         Xlib.AddKeys(display.Name, Hero);
         File.WriteAllText(data.File(Preferences.FileName), "{ damaged");
         Screen.Resize(540, 960);
+        int heroId;
 
         using (var game = ChildProcess.Everfray(arguments, display.Name))
         {
@@ -39,13 +40,14 @@ public sealed class RealWindowTests
             Type<UICreateTribe>("用户名输入", Hero);
             Click<UICreateTribe>("登录按钮");
             twin.ReachWorld();
-            Await(() => Peek(data) is { Role: { exp: > 0 } or { level: > 1 } });
+            heroId = AccountInfo.TribeInstID;
+            Await(() => Peek(data, heroId) is { Role: { exp: > 0 } or { level: > 1 } });
             display.Save("fight");
             display.CloseWindow();
             Assert.Equal((0, ""), game.Finish());
         }
 
-        var left = Peek(data)!.Role;
+        var left = Peek(data, heroId)!.Role;
         Assert.Equal((Hero, SysBasicCfg.FaShi), (left.name, left.profession));
 
         twin.RestartToTitle();
@@ -58,7 +60,7 @@ public sealed class RealWindowTests
             display.Save("remembered");
             Click<Login>("sign-in/登录按钮");
             Click<Login>("servers/注册按钮");
-            Await(() => Peek(data)!.Role is var now && (now.level, now.exp).CompareTo((left.level, left.exp)) > 0);
+            Await(() => Peek(data, heroId)!.Role is var now && (now.level, now.exp).CompareTo((left.level, left.exp)) > 0);
             display.CloseWindow();
             Assert.Equal((0, ""), game.Finish());
         }
@@ -163,8 +165,8 @@ public sealed class RealWindowTests
         },
         ChildProcess.Patience));
 
-    /// <summary>The first character of a game that may be running, read from a snapshot of its database.</summary>
-    private static GamePlayer? Peek(TempFolder data)
+    /// <summary>A character of a game that may be running, read from a snapshot of its database.</summary>
+    private static GamePlayer? Peek(TempFolder data, int id)
     {
         using var snapshot = new TempFolder();
         using (var live = new SqliteConnection($"Data Source={data.File(LocalServers.DatabaseName)};Pooling=false"))
@@ -175,6 +177,6 @@ public sealed class RealWindowTests
         }
 
         using var servers = LocalServers.TryStart(new ServerOptions(snapshot.Path) { LoginPort = 0 })!;
-        return servers.ReadCharacter(AccountInfo.TribeInstID);
+        return servers.ReadCharacter(id);
     }
 }
