@@ -23,6 +23,11 @@ public static class GameWindows
         // Game modes
 
         // Quests, mail, shops and the companion
+        Windows.Create<UIRewardPanel>();
+        Windows.Create<UIBuyItemPanel>();
+        Windows.Create<UIShopPanel>();
+        Windows.Create<UIHeiShiShopPanel>();
+        Windows.Create<UIPayPanel>();
 
         // The main screen
     }

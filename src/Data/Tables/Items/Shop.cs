@@ -59,6 +59,9 @@ public sealed class ShopEntity : AbstractEntity
     public int BuyItmeId { get; set; }
     public int BuyItmeCount { get; set; }
 
+    /// <summary>What one purchase costs.</summary>
+    public long PriceToPay => discount < Pricing.FullPrice ? Pricing.Discounted(Price, discount) : Price;
+
     public override void Init()
     {
         if (Item.Length == 0)

@@ -1,0 +1,35 @@
+namespace Everfray.UI;
+
+/// <summary>An item or a piece of equipment with its name and count, over a <c>reward-cell</c> or <c>reward-row</c>.</summary>
+public class RewardCell(Widget obj, string nameChild = "名称")
+{
+    private readonly Label Name_Text = obj.Label(nameChild);
+    private readonly Label Count_Text = obj.Label("数量");
+    private readonly Widget frame = obj.Child("物件");
+    private readonly Picture image = obj.Picture("物件/物品");
+
+    /// <summary>An id that is in neither table, such as 0, leaves the cell empty.</summary>
+    public void Show(int itemId, long count)
+    {
+        if (itemCfgDBModel.Instance.Get(itemId) is { } item)
+            Fill(item.GetItemName(), item.GetUrl(), item.quality, count);
+        else if (equipCfgDBModel.Instance.Get(itemId) is { } equip)
+            Fill(equip.GetEquipName(), equip.GetUrl(), equip.quality, count);
+        else
+            UnShow();
+    }
+
+    /// <summary>Empties the cell, which keeps its place.</summary>
+    public void UnShow()
+    {
+        frame.Visible = false;
+        Name_Text.Text = Count_Text.Text = image.Url = "";
+    }
+
+    private void Fill(string name, string picture, int quality, long count)
+    {
+        (frame.Visible, frame.Tint, image.Url) = (true, Quality.ColorOf(quality), picture);
+        Name_Text.Show(name, frame.Tint);
+        Count_Text.Text = $"X{count}";
+    }
+}
