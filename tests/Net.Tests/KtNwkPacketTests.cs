@@ -34,7 +34,8 @@ public class KtNwkPacketTests
     public void FramingGivesTheSamePacketsHoweverTheStreamIsCut() =>
         Gen.Select(Gen.Byte.Array[0, 60].Array[1, 8], Gen.Int[1, 100].Array[1, 5]).Sample((payloads, cuts) =>
         {
-            byte[] stream = [.. payloads.SelectMany(body => (byte[])[(byte)(20 + body.Length), .. new byte[6], 1, .. new byte[12], .. body])];
+            static byte[] Message(byte[] body) => [(byte)(20 + body.Length), .. new byte[6], 1, .. new byte[12], .. body];
+            byte[] stream = [.. payloads.SelectMany(Message)];
             var framer = new PacketFramer();
             List<byte[]> received = [];
             for (int at = 0, turn = 0; at < stream.Length; turn++)

@@ -19,7 +19,7 @@ public sealed partial class KtNwkChannel : IDisposable
     /// <summary>Guards the state and the send queue. Observers are never called under it.</summary>
     private readonly Lock gate = new();
 
-    /// <summary>While the connection is being reported, a close leaves its own report to that thread, to keep the order.</summary>
+    /// <summary>While the connect is being reported, a close leaves its report to that thread, to keep the order.</summary>
     private bool isAnnouncing;
 
     private KtNwkChannel(KtNetworkManager manager, KtNwkChannelDesc desc, KtNwkObsChannel observer)
@@ -34,7 +34,7 @@ public sealed partial class KtNwkChannel : IDisposable
 
     public KtNwkObsChannel GetChannelObserver() => m_pObserver;
 
-    /// <summary>Closes the socket and takes the channel off the manager's lists. Any thread may call it, any number of times.</summary>
+    /// <summary>Closes the socket and leaves the manager's lists. Any thread may call it, any number of times.</summary>
     public void Dispose()
     {
         bool reportNow;
@@ -127,7 +127,8 @@ public sealed partial class KtNwkChannel : IDisposable
             return;
         }
 
-        m_pObserver.OnDisConnected(desc.hChannel, 0, desc.LocalType, desc.LocalID, desc.RemoteType, desc.RemoteID, desc.Remote.IP);
+        m_pObserver.OnDisConnected(
+            desc.hChannel, 0, desc.LocalType, desc.LocalID, desc.RemoteType, desc.RemoteID, desc.Remote.IP);
         desc.ConnectorID?.OnChannelDisconnected();
     }
 

@@ -41,7 +41,8 @@ public sealed class PacketFramer
     private static int FrameLength(ReadOnlySpan<byte> bytes)
     {
         uint length = BinaryPrimitives.ReadUInt32LittleEndian(bytes);
-        bool mayBeMessage = bytes.Length <= KtNwkPacket.TypePos || bytes[KtNwkPacket.TypePos] == (byte)KtNwkPacketType.NPT_MESSAGE;
+        bool mayBeMessage =
+            bytes.Length <= KtNwkPacket.TypePos || bytes[KtNwkPacket.TypePos] == (byte)KtNwkPacketType.NPT_MESSAGE;
         int headSize = mayBeMessage ? KtNwkPacket._HeadSizeForMsg : KtNwkPacket._HeadSize;
         return length >= headSize && length <= MaxPacketSize
             ? (int)length

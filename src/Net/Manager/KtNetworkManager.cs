@@ -54,7 +54,7 @@ public sealed partial class KtNetworkManager : IDisposable
         return obsConnecter.Handle = connecter;
     }
 
-    /// <summary>Null when an argument is missing, or when the port cannot be opened, which the observer is told as well.</summary>
+    /// <summary>Null when an argument is missing, or the port cannot be opened, which the observer is told as well.</summary>
     public KtNwkListener? CreateListener(KtNwkListenerDesc? desc, KtNwkObsListener? obsListener, KtNwkObsChannel? obsChannel)
     {
         if (desc is null || obsListener is null || obsChannel is null)

@@ -10,7 +10,7 @@ public sealed partial class CommonNetwork
 
     private int m_reconnect_count;
 
-    /// <summary>Setting it starts or ends the reconnect cycle. It stays set when the cycle gives up, so none starts again.</summary>
+    /// <summary>Starts or ends the reconnect cycle. It stays set when the cycle gives up, so none starts again.</summary>
     public bool IsReconnectingGame
     {
         get;

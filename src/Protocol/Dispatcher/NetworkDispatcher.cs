@@ -29,9 +29,6 @@ public sealed partial class NetworkDispatcher : Singleton<NetworkDispatcher>
     /// <summary>A packet came with a result other than 0: the result code and the message id.</summary>
     public event Action<uint, uint>? OnError;
 
-    /// <summary>The ids of the messages that have a parser.</summary>
-    public IReadOnlyCollection<NetProtocol> ParsedMessages => m_dct_parsers.Keys;
-
     /// <summary>True while events wait for the next drain.</summary>
     public bool HasQueuedEvents => !m_list_events.IsEmpty;
 

@@ -12,6 +12,7 @@ internal static class Wire
     {
         byte[] bytes => bytes,
         Array nested => Bytes([.. nested.Cast<object>()]),
+        bool flag => [flag ? (byte)1 : (byte)0],
         int number => BitConverter.GetBytes(number),
         long number => BitConverter.GetBytes(number),
         double number => BitConverter.GetBytes(number),

@@ -62,7 +62,8 @@ public abstract class TransportTest : IDisposable
         return socket;
     }
 
-    protected KtNwkConnecter? Connect(int port, string ip = "127.0.0.1", bool reconnect = false, KtNwkObsChannel? observer = null) =>
+    protected KtNwkConnecter? Connect(
+        int port, string ip = "127.0.0.1", bool reconnect = false, KtNwkObsChannel? observer = null) =>
         Manager.CreateConnecter(new(null, ip, port, false, 73, 0, 100, 0), Observer.Connecter, observer ?? Observer, reconnect);
 
     /// <summary>Lets the manager connect to a bare server, and gives that server's end once the client has spoken.</summary>

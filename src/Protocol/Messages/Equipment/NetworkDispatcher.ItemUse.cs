@@ -2,7 +2,7 @@ namespace Everfray.Protocol;
 
 public sealed partial class NetworkDispatcher
 {
-    /// <summary>The count that marks a use from a quick slot or by the automatic potion: the only use that acts in the fight.</summary>
+    /// <summary>The count of a use from a quick slot or by the automatic potion: only those act in the fight.</summary>
     public const int QuickUse = -1;
 
     /// <summary>The challenge-run pick whose argument goes with every item use there.</summary>

@@ -38,7 +38,8 @@ public sealed partial class NetworkDispatcher
 
     private void OnParseCreateRandomAccount(KtNwkPacket pkt, KtNwkPacket pkt_rq) => ReadNewAccount(pkt, random: true);
 
-    private void ReadNewAccount(KtNwkPacket pkt, bool random) => OnCreateAccount?.Invoke(pkt.ReadString(), pkt.ReadString(), random);
+    private void ReadNewAccount(KtNwkPacket pkt, bool random) =>
+        OnCreateAccount?.Invoke(pkt.ReadString(), pkt.ReadString(), random);
 
     public void SubmitUpdateNameAndPassword(string username, string password, string identifier) =>
         RequestLogin(NetProtocol.EVENT_MLS_UPDATE_NAME_AND_PASSWOR, TextFields(username, password, identifier));

@@ -21,7 +21,7 @@ public sealed partial class NetworkDispatcher
 
     private void OnParseGetGameServerList(KtNwkPacket pkt, KtNwkPacket pkt_rq) => ParseGameServerList(pkt);
 
-    /// <summary>Stores the list and, unless a server is chosen already, chooses one. Gives the recent server's id, or 0.</summary>
+    /// <summary>Stores the list and, unless a server is chosen already, chooses one. Gives the recent id, or 0.</summary>
     private uint ParseGameServerList(KtNwkPacket pkt)
     {
         ServerInfo.GameServerInfo[] servers = [.. pkt.ReadList(ReadServer)];
