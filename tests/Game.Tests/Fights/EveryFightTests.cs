@@ -1,0 +1,101 @@
+using static Everfray.Game.Tests.Fighting;
+using static Everfray.Model.BattleType.battleType;
+
+namespace Everfray.Game.Tests;
+
+/// <summary>Seeded runs through every kind of fight. Any error, dropped or not, fails them, and so does a fight that stalls.</summary>
+public sealed class EveryFightTests
+{
+    [Theory]
+    [InlineData(SysBasicCfg.ZhanShi, 0)]
+    [InlineData(SysBasicCfg.FaShi, 1)]
+    [InlineData(SysBasicCfg.SheShou, 2)]
+    public void A_veteran_goes_through_every_kind_of_fight(int profession, int companion)
+    {
+        using var game = Veteran(profession, companion, seed: profession);
+        Contains.IsFXOn = Contains.IsFXDamageOn = false;
+        var reports = new FightReports();
+
+        game.Until(() => reports.Count("kill") == 3, seconds: 30);
+        game.SummonBoss();
+        game.Until(() => game.Player.State.IsKillBoss(FirstMap), seconds: 30);
+        Assert.Equal(reports.Count("kill"), reports.Count("won"));
+
+        game.Enter(BATTLE_PVE_PaTA);
+        game.Until(() => game.Player.State.PaTaMapId == 3, seconds: 60);
+        Assert.Equal(3, reports.Count("floor"));
+
+        game.Enter(BATTLE_PVP_ARENA);
+        game.Until(() => IsNormalFight, seconds: 95);
+        game.Run(1);
+        Assert.Equal(1, reports.Count("arena"));
+
+        RunChallengeWithEveryPick(game);
+        Assert.Equal(LowestDifficulty, game.Player.State.HeroMaps[ChallengeMap]);
+
+        FightWorldBossWithEverything(game);
+        Assert.Equal(1, reports.Count("boss end"));
+
+        reports.Take();
+        game.Until(() => reports.Count("won") > 0, seconds: 10);
+    }
+
+    [Fact]
+    public void Drawing_and_effects_do_not_change_a_fight()
+    {
+        static List<(long, long)> Fight(bool isWatched)
+        {
+            using var game = Veteran(SysBasicCfg.FaShi, companion: 2);
+            Contains.IsFXOn = Contains.IsFXDamageOn = !isWatched;
+            game.Enter(BATTLE_PVE_WORLD_BOSS);
+            List<(long, long)> health = [];
+            for (int second = 0; second < 15; second++)
+            {
+                game.Run(1);
+                if (isWatched)
+                    HeadlessHost.Render(135, 240).Dispose();
+                health.Add((Battle.playerBattleRole!.hp, Battle.enemyBattleRole!.hp));
+            }
+
+            return health;
+        }
+
+        Assert.Equal(Fight(isWatched: false), Fight(isWatched: true));
+    }
+
+    private static void RunChallengeWithEveryPick(TestGame game)
+    {
+        game.Enter(BATTLE_PVE_HeroMap);
+        while (!IsNormalFight)
+        {
+            foreach (var pick in rougelikeskillDBModel.Instance.GetList())
+                Battle.HeroMapSelectSkill(pick.Id);
+            game.Until(() => !Battle.IsSelectedHeroMapSkill);
+        }
+
+        game.Run(1);
+    }
+
+    // The boss outlasts every cooldown, so each skill, item and monster skill gets its turn.
+    private static void FightWorldBossWithEverything(TestGame game)
+    {
+        game.Enter(BATTLE_PVE_WORLD_BOSS);
+        var (hero, boss, companion) = (Battle.playerBattleRole!, Battle.enemyBattleRole!, Battle.playerSCBattleRole!);
+        foreach (var skill in SkillCfgDBModel.Instance.GetList().Where(row => row.Id > 90000))
+            boss.roleInfo.AddUnlockedSkill(skill);
+        hero.setAttrValue(Const.attr.MinDef, 100_000_000);
+        game.Until(() => Battle.is_stop_moving);
+        SkillUtil.CalcSkillEffect(companion, companion.roleInfo.SkillsList2.Single().SkillId, [hero], [boss]);
+        foreach (var item in attackitemCfgDBModel.Instance.GetList())
+        {
+            BattleItemManage.UseBattleItem(item.Id);
+            game.Run(0.5);
+        }
+
+        game.Until(() => IsNormalFight, seconds: 95);
+        game.Run(1);
+        Assert.Equal(8, hero.getBattleSkills().Count + hero.getPassSkilsList().Count);
+        Assert.All(hero.getBattleSkills(), skill => Assert.True(hero.GetCD(skill.SkillId) > 0));
+        Assert.All(companion.getBattleSkills(), skill => Assert.True(companion.GetCD(skill.SkillId) > 0));
+    }
+}

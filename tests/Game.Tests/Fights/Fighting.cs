@@ -1,0 +1,85 @@
+using static Everfray.Model.BattleType.battleType;
+
+namespace Everfray.Game.Tests;
+
+/// <summary>Gets a hero into each kind of fight the way its window does, without the window.</summary>
+internal static class Fighting
+{
+    public const int FirstMap = 1;
+    public const int ChallengeMap = 101;
+    public const int WorldBossMap = 201;
+    public const int LowestDifficulty = 10;
+
+    public static GameManage Battle => GameManage.Instance!;
+
+    public static NetworkDispatcher Server => NetworkDispatcher.Instance!;
+
+    public static bool IsNormalFight => Battle.battleType == BATTLE_PVE_MONSTER;
+
+    /// <summary>A hero of level 100 in the best gear, with every skill, accessory, ticket and battle item.</summary>
+    public static TestGame Veteran(int profession = SysBasicCfg.ZhanShi, int companion = 0, int seed = 1)
+    {
+        var game = TestGame.InWorld(profession, seed: seed);
+        game.Edit(player =>
+        {
+            player.increaseLevel(100 - player.getLevel());
+            player.playerData.shuiChongEntity.ChuZhanIndx = companion;
+            foreach (var row in equipCfgDBModel.Instance.GetList().Where(row => row is { level: 100, quality: 6 }))
+                Wear(player, row);
+            int[] tickets = [SysBasicCfg.WorldBossCostItemId, mapDBModel.Instance.Get(ChallengeMap)!.CostItemId];
+            foreach (int item in attackitemCfgDBModel.Instance.GetList().Select(row => row.Id).Concat(tickets))
+                player.AddItem(item, 5);
+        });
+        Battle.RefreshGame(false);
+        return game;
+    }
+
+    public static void Enter(this TestGame game, BattleType.battleType kind)
+    {
+        switch (kind)
+        {
+            case BATTLE_PVP_ARENA:
+                Server.GetPVPBattleListRequest();
+                game.Settle();
+                Server.StartPVPBattleRequest(ServerData.ArenaOpponents[0].id);
+                break;
+            case BATTLE_PVE_WORLD_BOSS:
+                Server.OnMBossStart(WorldBossMap);
+                break;
+            case BATTLE_PVE_HeroMap:
+                Battle.InitHeroMap(ChallengeMap, LowestDifficulty);
+                Battle.HeroMapSelectSkill((int)Pick.Attack);
+                break;
+            case BATTLE_PVE_PaTA:
+                Battle.battleType = kind;
+                Battle.RefreshGame(false);
+                break;
+        }
+
+        game.Until(() => Battle.battleType == kind, seconds: 1);
+    }
+
+    public static void SummonBoss(this TestGame game)
+    {
+        Server.RefreshMapBoss(FirstMap);
+        game.Until(() => Battle.MonsterCfgEntity?.Id == mapDBModel.Instance.Get(FirstMap)!.bossId, seconds: 1);
+    }
+
+    /// <summary>The fighter's blows always land and always kill, and it does not die itself.</summary>
+    public static void MakeDeadly(BattleRole role)
+    {
+        for (var attack = Const.attr.MinKanJi; attack <= Const.attr.MaxFaShu; attack++)
+            role.setAttrValue(attack, 1_000_000_000);
+        role.attachBuff(Buff.SureCrit, BattleBuff.Lasting);
+        role.attachBuff(Buff.IceShield, BattleBuff.Lasting, int.MaxValue);
+    }
+
+    private static void Wear(GamePlayer player, equipCfgEntity row)
+    {
+        if (!row.checkProfession(player.getProf()))
+            return;
+        var piece = new EquipEntity { Id = 1000 + row.part, equipId = row.Id };
+        player.playerData.addEquipEntity(piece);
+        player.Role.setPartEquipId(row.part, piece.Id, 0);
+    }
+}
