@@ -25,7 +25,7 @@ public sealed partial class BattleRole
         return state;
     }
 
-    /// <summary>Sets the HP, less what the shields absorb. A world boss's loss is only reported: the server owns its HP.</summary>
+    /// <summary>Sets the HP, less what the shields absorb. A world boss's loss is only reported to the server.</summary>
     public void setHp(long chp, bool isFromServer)
     {
         if (hp - chp >= SmallestShieldedLoss)

@@ -44,14 +44,6 @@ public sealed partial class BattleRole
     /// <summary>The shield effect shown on the fighter.</summary>
     public SceneObject? MSDTransform { get; set; }
 
-    public int getRoleType() => roleInfo.type_;
-
-    public List<RoleSkill> getBattleSkills() => roleInfo.SkillsList;
-
-    public List<RoleSkill> getPassSkilsList() => roleInfo.PassSkillsList;
-
-    public List<RoleSkill> getPassSkilsList2() => roleInfo.PassSkillsList2;
-
     /// <summary>The attribute as the fight sees it, with every live buff applied.</summary>
     public long getAttrValue(Const.attr attrType) => new BuffedAttributes(this).Apply(attrType, attribute.getValue(attrType));
 
@@ -60,8 +52,8 @@ public sealed partial class BattleRole
     /// <summary>The learned level plus what the equipment adds; 0 for a skill that the fighter lacks.</summary>
     public int GetSkillLv(int skillId)
     {
-        var learned = roleInfo.SkillsList.Concat(roleInfo.PassSkillsList).Concat(roleInfo.SkillsList2)
-            .FirstOrDefault(skill => skill.SkillId == skillId);
+        var learned = Find(roleInfo.SkillsList, skillId) ?? Find(roleInfo.PassSkillsList, skillId)
+            ?? Find(roleInfo.SkillsList2, skillId);
         return learned is null ? 0 : learned.skillLv + attribute.GetSkillLv(skillId) + attribute.GetSkillLv(AllSkills);
     }
 
@@ -72,6 +64,18 @@ public sealed partial class BattleRole
         foreach (var id in attribute.attrMap.Keys)
             buffed.set(id, getAttrValue(id));
         return buffed.GetShowList(job);
+    }
+
+    // A loop, because a companion's passive asks for its level in every frame.
+    private static RoleSkill? Find(List<RoleSkill> skills, int skillId)
+    {
+        foreach (var skill in skills)
+        {
+            if (skill.SkillId == skillId)
+                return skill;
+        }
+
+        return null;
     }
 
     private void init()

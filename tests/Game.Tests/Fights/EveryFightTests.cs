@@ -3,7 +3,7 @@ using static Everfray.Model.BattleType.battleType;
 
 namespace Everfray.Game.Tests;
 
-/// <summary>Seeded runs through every kind of fight. Any error, dropped or not, fails them, and so does a fight that stalls.</summary>
+/// <summary>Seeded runs through every kind of fight. Any error, dropped or not, fails them, as does a stall.</summary>
 public sealed class EveryFightTests
 {
     [Theory]
@@ -54,7 +54,7 @@ public sealed class EveryFightTests
                 game.Run(1);
                 if (isWatched)
                     HeadlessHost.Render(135, 240).Dispose();
-                health.Add((Battle.playerBattleRole!.hp, Battle.enemyBattleRole!.hp));
+                health.Add((Manager.playerBattleRole!.hp, Manager.enemyBattleRole!.hp));
             }
 
             return health;
@@ -69,8 +69,8 @@ public sealed class EveryFightTests
         while (!IsNormalFight)
         {
             foreach (var pick in rougelikeskillDBModel.Instance.GetList())
-                Battle.HeroMapSelectSkill(pick.Id);
-            game.Until(() => !Battle.IsSelectedHeroMapSkill);
+                Manager.HeroMapSelectSkill(pick.Id);
+            game.Until(() => !Manager.IsSelectedHeroMapSkill);
         }
 
         game.Run(1);
@@ -80,11 +80,11 @@ public sealed class EveryFightTests
     private static void FightWorldBossWithEverything(TestGame game)
     {
         game.Enter(BATTLE_PVE_WORLD_BOSS);
-        var (hero, boss, companion) = (Battle.playerBattleRole!, Battle.enemyBattleRole!, Battle.playerSCBattleRole!);
+        var (hero, boss, companion) = (Manager.playerBattleRole!, Manager.enemyBattleRole!, Manager.playerSCBattleRole!);
         foreach (var skill in SkillCfgDBModel.Instance.GetList().Where(row => row.Id > 90000))
             boss.roleInfo.AddUnlockedSkill(skill);
         hero.setAttrValue(Const.attr.MinDef, 100_000_000);
-        game.Until(() => Battle.is_stop_moving);
+        game.Until(() => Manager.is_stop_moving);
         SkillUtil.CalcSkillEffect(companion, companion.roleInfo.SkillsList2.Single().SkillId, [hero], [boss]);
         foreach (var item in attackitemCfgDBModel.Instance.GetList())
         {
@@ -94,6 +94,8 @@ public sealed class EveryFightTests
 
         game.Until(() => IsNormalFight, seconds: 95);
         game.Run(1);
+        Assert.DoesNotContain(null, hero.shiPinEntities!);
+        Assert.Equal([10001, 10002, 10003], hero.skill2Cds.Keys.Order());
         Assert.Equal(8, hero.getBattleSkills().Count + hero.getPassSkilsList().Count);
         Assert.All(hero.getBattleSkills(), skill => Assert.True(hero.GetCD(skill.SkillId) > 0));
         Assert.All(companion.getBattleSkills(), skill => Assert.True(companion.GetCD(skill.SkillId) > 0));

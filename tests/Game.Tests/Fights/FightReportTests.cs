@@ -3,7 +3,7 @@ using static Everfray.Model.BattleType.battleType;
 
 namespace Everfray.Game.Tests;
 
-/// <summary>Each end of each fight reaches the server exactly once, also when it comes in the middle of a flurry of blows.</summary>
+/// <summary>Each end of each fight reaches the server exactly once, also in the middle of a flurry of blows.</summary>
 public sealed class FightReportTests
 {
     private const int ExtraStrike = 90001;
@@ -15,9 +15,9 @@ public sealed class FightReportTests
     public void A_new_hero_meets_a_monster_kills_it_and_is_paid_once(int profession)
     {
         using var game = TestGame.InWorld(profession);
-        var (reports, monster, coins) = (new FightReports(), Battle.MonsterCfgEntity!, game.Player.getCoin());
+        var (reports, monster, coins) = (new FightReports(), Manager.MonsterCfgEntity!, game.Player.getCoin());
 
-        game.Until(() => Battle.is_stop_moving, seconds: 3);
+        game.Until(() => Manager.is_stop_moving, seconds: 3);
         game.Until(() => reports.Count("kill") > 0, seconds: 20);
         game.Run(1);
 
@@ -30,13 +30,13 @@ public sealed class FightReportTests
     {
         using var game = TestGame.InWorld();
         game.SummonBoss();
-        var (reports, fallen, boss) = (new FightReports(), Battle.player, Battle.MonsterCfgEntity!.Id);
+        var (reports, fallen, boss) = (new FightReports(), Manager.player, Manager.MonsterCfgEntity!.Id);
         LoseToAFlurry();
 
-        game.Until(() => Battle.player != fallen, seconds: 10);
+        game.Until(() => Manager.player != fallen, seconds: 10);
 
         Assert.Equal(["death", $"lost {FirstMap} {boss}"], reports.Take());
-        Assert.True(Battle.playerBattleRole!.isAlive());
+        Assert.True(Manager.playerBattleRole!.isAlive());
     }
 
     [Theory]
@@ -58,7 +58,7 @@ public sealed class FightReportTests
         game.Run(1);
 
         Assert.Equal(expected, reports.Take().Where(line => line != "boss hit"));
-        Assert.True(Battle.playerBattleRole!.isAlive());
+        Assert.True(Manager.playerBattleRole!.isAlive());
     }
 
     [Fact]
@@ -67,8 +67,8 @@ public sealed class FightReportTests
         using var game = Veteran(SysBasicCfg.SheShou);
         game.Enter(BATTLE_PVP_ARENA);
         var reports = new FightReports();
-        MakeDeadly(Battle.playerBattleRole!);
-        Battle.playerBattleRole!.getBattleSkills().RemoveAll(skill => skill.SkillId != 3002);
+        MakeDeadly(Manager.playerBattleRole!);
+        Manager.playerBattleRole!.getBattleSkills().RemoveAll(skill => skill.SkillId != 3002);
 
         game.Until(() => IsNormalFight, seconds: 10);
         game.Run(1);
@@ -83,14 +83,14 @@ public sealed class FightReportTests
         using var game = Veteran();
         game.Enter(BATTLE_PVE_WORLD_BOSS);
         var reports = new FightReports();
-        MakeDeadly(Battle.playerBattleRole!);
-        Battle.playerBattleRole!.setAttrValue(Const.attr.Speed, 30_000);
+        MakeDeadly(Manager.playerBattleRole!);
+        Manager.playerBattleRole!.setAttrValue(Const.attr.Speed, 30_000);
 
         game.Until(() => IsNormalFight, seconds: 60);
         game.Run(1);
 
         Assert.Equal(["kill", "boss end"], reports.Take().Where(line => line != "boss hit"));
-        Assert.Equal((0, Battle.enemyBattleRole!.maxHp), (Battle.WorldBossHp, Battle.enemyBattleRole.hp));
+        Assert.Equal((0, Manager.enemyBattleRole!.maxHp), (Manager.WorldBossHp, Manager.enemyBattleRole.hp));
     }
 
     [Fact]
@@ -99,11 +99,11 @@ public sealed class FightReportTests
         using var game = TestGame.InWorld();
         var settings = game.Player.State.getSystemSettings();
         (settings[SettingKey.AutoHpPotion], settings[SettingKey.HpPotionThreshold]) = (1, 10);
-        var (reports, hero) = (new FightReports(), Battle.playerBattleRole!);
+        var (reports, hero) = (new FightReports(), Manager.playerBattleRole!);
         int UsesAt(long hp)
         {
             hero.setHp(hp, isFromServer: true);
-            Battle.player!.DoBuff();
+            Manager.player!.DoBuff();
             return reports.Count("use");
         }
 
@@ -143,7 +143,7 @@ public sealed class FightReportTests
 
     private static void LoseToAFlurry()
     {
-        var enemy = Battle.enemyBattleRole!;
+        var enemy = Manager.enemyBattleRole!;
         MakeDeadly(enemy);
         enemy.roleInfo.addPassSkills(new RoleSkill { SkillId = ExtraStrike, skillLv = 1 });
         enemy.getBattleSkills().Clear();

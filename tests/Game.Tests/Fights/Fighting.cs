@@ -10,13 +10,13 @@ internal static class Fighting
     public const int WorldBossMap = 201;
     public const int LowestDifficulty = 10;
 
-    public static GameManage Battle => GameManage.Instance!;
+    public static GameManage Manager => GameManage.Instance!;
 
-    public static NetworkDispatcher Server => NetworkDispatcher.Instance!;
+    public static NetworkDispatcher Dispatcher => NetworkDispatcher.Instance!;
 
-    public static bool IsNormalFight => Battle.battleType == BATTLE_PVE_MONSTER;
+    public static bool IsNormalFight => Manager.battleType == BATTLE_PVE_MONSTER;
 
-    /// <summary>A hero of level 100 in the best gear, with every skill, accessory, ticket and battle item.</summary>
+    /// <summary>A hero of level 100 in the best gear, with every skill and the tickets for the special fights.</summary>
     public static TestGame Veteran(int profession = SysBasicCfg.ZhanShi, int companion = 0, int seed = 1)
     {
         var game = TestGame.InWorld(profession, seed: seed);
@@ -26,11 +26,10 @@ internal static class Fighting
             player.playerData.shuiChongEntity.ChuZhanIndx = companion;
             foreach (var row in equipCfgDBModel.Instance.GetList().Where(row => row is { level: 100, quality: 6 }))
                 Wear(player, row);
-            int[] tickets = [SysBasicCfg.WorldBossCostItemId, mapDBModel.Instance.Get(ChallengeMap)!.CostItemId];
-            foreach (int item in attackitemCfgDBModel.Instance.GetList().Select(row => row.Id).Concat(tickets))
-                player.AddItem(item, 5);
+            player.AddItem(SysBasicCfg.WorldBossCostItemId, 5);
+            player.AddItem(mapDBModel.Instance.Get(ChallengeMap)!.CostItemId, 5);
         });
-        Battle.RefreshGame(false);
+        Manager.RefreshGame(false);
         return game;
     }
 
@@ -39,30 +38,30 @@ internal static class Fighting
         switch (kind)
         {
             case BATTLE_PVP_ARENA:
-                Server.GetPVPBattleListRequest();
+                Dispatcher.GetPVPBattleListRequest();
                 game.Settle();
-                Server.StartPVPBattleRequest(ServerData.ArenaOpponents[0].id);
+                Dispatcher.StartPVPBattleRequest(ServerData.ArenaOpponents[0].id);
                 break;
             case BATTLE_PVE_WORLD_BOSS:
-                Server.OnMBossStart(WorldBossMap);
+                Dispatcher.OnMBossStart(WorldBossMap);
                 break;
             case BATTLE_PVE_HeroMap:
-                Battle.InitHeroMap(ChallengeMap, LowestDifficulty);
-                Battle.HeroMapSelectSkill((int)Pick.Attack);
+                Manager.InitHeroMap(ChallengeMap, LowestDifficulty);
+                Manager.HeroMapSelectSkill((int)Pick.Attack);
                 break;
             case BATTLE_PVE_PaTA:
-                Battle.battleType = kind;
-                Battle.RefreshGame(false);
+                Manager.battleType = kind;
+                Manager.RefreshGame(false);
                 break;
         }
 
-        game.Until(() => Battle.battleType == kind, seconds: 1);
+        game.Until(() => Manager.battleType == kind, seconds: 1);
     }
 
     public static void SummonBoss(this TestGame game)
     {
-        Server.RefreshMapBoss(FirstMap);
-        game.Until(() => Battle.MonsterCfgEntity?.Id == mapDBModel.Instance.Get(FirstMap)!.bossId, seconds: 1);
+        Dispatcher.RefreshMapBoss(FirstMap);
+        game.Until(() => Manager.MonsterCfgEntity?.Id == mapDBModel.Instance.Get(FirstMap)!.bossId, seconds: 1);
     }
 
     /// <summary>The fighter's blows always land and always kill, and it does not die itself.</summary>
