@@ -25,7 +25,7 @@ public sealed class CrashReports(string dataFolder, TimeProvider time, TextWrite
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 File.AppendAllLines(path, [heading, error.ToString(), ""]);
-                console.WriteLine($"everfray: an error was written to {path}");
+                console.WriteLine($"An error report is in {path}");
             }
             catch (Exception writing) when (writing is IOException or UnauthorizedAccessException)
             {

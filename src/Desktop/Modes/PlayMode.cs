@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Everfray.Core;
 using Everfray.Server;
 
 namespace Everfray.Desktop;
@@ -6,10 +7,9 @@ namespace Everfray.Desktop;
 /// <summary>The game in its window, with the local servers unless it plays on others.</summary>
 internal static class PlayMode
 {
-    public static int Run(Launch launch)
+    public static void Run(Launch launch)
     {
         using var stop = new StopSignal();
-        Faults.Handler = launch.Crashes.Report;
         GameClient.Start(SettingsFor(launch), launch.DataFolder, launch.Locale);
 
         // Opening the database takes about as long as opening the window.
@@ -17,12 +17,19 @@ internal static class PlayMode
         _ = Task.Run(ProtectedStorage.WarmUp);
         using var window = new GameWindow();
         using var servers = starting.GetAwaiter().GetResult();
-        using var speaker = Speaker.TryOpen();
 
+        // Up to the first picture an error ends the program, which has nothing to go on with. Later the frames go on.
+        while (SceneLoader.CurrentScene != SceneEnum.Login && Init.Failure is null)
+            World.Step(0);
+        window.Draw();
+        Faults.Handler = launch.Crashes.Report;
+
+        using var speaker = Speaker.TryOpen();
         Play(window, stop);
         var failure = Init.Failure;
         GameClient.Stop();
-        return failure is null ? 0 : throw failure;
+        if (failure is not null)
+            throw failure;
     }
 
     private static Settings SettingsFor(Launch launch)

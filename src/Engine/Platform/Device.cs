@@ -17,7 +17,7 @@ public static class Device
 
     public static int TargetFrameRate { get; set; } = DefaultFrameRate;
 
-    /// <summary>While false, a second finger on a touch screen is ignored.</summary>
+    /// <summary>Whether the game wants more than one finger. The desktop window never reports more.</summary>
     public static bool IsMultiTouchEnabled { get; set; } = true;
 
     public static bool IsQuitRequested { get; private set; }

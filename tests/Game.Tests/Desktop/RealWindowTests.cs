@@ -84,7 +84,7 @@ public sealed class RealWindowTests
     }
 
     [LinuxFact]
-    public void A_damaged_table_is_shown_and_ends_the_program_with_an_error()
+    public void Damaged_content_is_named_and_ends_the_program_with_an_error()
     {
         using var copy = new TempFolder();
         using var display = new VirtualDisplay();
@@ -92,12 +92,14 @@ public sealed class RealWindowTests
             copying.Finish();
         File.WriteAllText(copy.File("game/content/Data/itemCfg"), "damaged");
 
-        using var game = ChildProcess.Everfray(["--data-dir", copy.File("data"), "--port", FreePort()], display.Name, copy.File("game"));
+        string[] arguments = ["--data-dir", copy.File("data"), "--port", FreePort()];
+        using var game = ChildProcess.Everfray(arguments, display.Name, copy.File("game"));
         using var twin = TestGame.Launch(settings: TestGame.ShippedSettings with { TableKey = "" });
         twin.Until(twin.IsOpen<StartupErrorScreen>);
         Screen.Resize(540, 960);
         display.TakeWindow();
-        twin.Root<StartupErrorScreen>().Label("reason").Text = Refusal(["server", "--data-dir", copy.File("data")], copy.File("game"));
+        // The servers refuse in the same words, and with them the twin's button stands where the real one does.
+        twin.Root<StartupErrorScreen>().Label("reason").Text = Refusal(["server", .. arguments], copy.File("game"));
         var quit = twin.Root<StartupErrorScreen>().Child("quit");
         display.Await(quit);
         display.Click(TestGame.Aim(quit));
@@ -105,6 +107,9 @@ public sealed class RealWindowTests
         var (code, errors) = game.Finish();
         Assert.Equal(1, code);
         Assert.Contains("itemCfg", errors);
+
+        File.WriteAllText(copy.File("game/content/Sounds/Fx_Coin.wav"), "damaged");
+        Assert.Contains("Fx_Coin", Refusal(arguments, copy.File("game"), display.Name));
     }
 
     [LinuxFact]
@@ -142,9 +147,9 @@ public sealed class RealWindowTests
     }
 
     /// <summary>The one line with which the program refuses to run.</summary>
-    private static string Refusal(string[] arguments, string? folder = null)
+    private static string Refusal(string[] arguments, string? folder = null, string display = "")
     {
-        using var game = ChildProcess.Everfray(arguments, folder: folder);
+        using var game = ChildProcess.Everfray(arguments, display, folder);
         var (code, errors) = game.Finish();
         Assert.Equal(1, code);
         return Assert.Single(errors.Split('\n'), line => line.StartsWith("everfray: "))["everfray: ".Length..];
