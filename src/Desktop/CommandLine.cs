@@ -48,7 +48,8 @@ internal static class CommandLine
         Launch Read(ParseResult result)
         {
             var remote = result.GetValue(server);
-            return new Launch(result.GetValue(dataDir)!, remote is { Port: > 0 } ? remote.Port : result.GetValue(port), remote?.Address);
+            int loginPort = remote is { Port: > 0 } ? remote.Port : result.GetValue(port);
+            return new Launch(result.GetValue(dataDir)!, loginPort, remote?.Address);
         }
     }
 

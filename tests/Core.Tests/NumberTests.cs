@@ -60,7 +60,8 @@ public sealed class NumberTests : FrameTest
     [InlineData(5, 0, -1, 0, 6, 0)]
     [InlineData(1000, 1, 500000, 0, 500000, 0)]
     [InlineData(5000, 0, 1, 1, 0, 0)]
-    public void Subtracting_two_part_numbers_stops_at_zero(double value, int unit, double less, int lessUnit, double left, int leftUnit)
+    public void Subtracting_two_part_numbers_stops_at_zero(
+        double value, int unit, double less, int lessUnit, double left, int leftUnit)
     {
         Helper.MinusValue(ref value, ref unit, less, lessUnit);
         Assert.Equal((left, leftUnit), (value, unit));

@@ -102,7 +102,8 @@ public sealed class PatternTests : FrameTest
 
     private static void FillPool(float duration, bool expands)
     {
-        Templates.Register("smoke", root => root.Add(new PoolFxComponent { id = PoolEnums.PoolFxId.fx_smoke, duration = duration }));
+        Templates.Register(
+            "smoke", root => root.Add(new PoolFxComponent { id = PoolEnums.PoolFxId.fx_smoke, duration = duration }));
         Spawn(new PoolFx());
         Spawn(new PoolFxRegister { poolData = [new(PoolEnums.PoolFxId.fx_smoke, "smoke", 3, expands)] });
     }

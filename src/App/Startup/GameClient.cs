@@ -21,7 +21,7 @@ public static class GameClient
         SceneLoader.Load(SceneEnum.First);
     }
 
-    /// <summary>Destroys every scene object, which closes the connections, and leaves the process ready for another run.</summary>
+    /// <summary>Destroys every scene object, which closes the connections, and readies the process for another run.</summary>
     public static void Stop()
     {
         Faults.Guard(Preferences.Save);

@@ -1,10 +1,15 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Everfray.App;
 
 /// <summary>The deployment's settings, from appsettings.json.</summary>
 public sealed record Settings(
-    string TableKey, GameServerTypeEnum ServerType, LoginServerSettings LoginServer, AdvertSettings Adverts, string AgeKitClientId)
+    string TableKey,
+    GameServerTypeEnum ServerType,
+    LoginServerSettings LoginServer,
+    AdvertSettings Adverts,
+    string AgeKitClientId)
 {
     public const string FileName = "appsettings.json";
 
@@ -12,11 +17,12 @@ public sealed record Settings(
     public static Settings Load(string path)
     {
         var file = Read(path);
+        string serverTypes = string.Join(", ", Enum.GetNames<GameServerTypeEnum>());
         return new Settings(
             Required("TableKey"),
             Enum.TryParse(Required("ServerType"), out GameServerTypeEnum type) && Enum.IsDefined(type)
                 ? type
-                : throw new StartupException($"ServerType in {path} is none of {string.Join(", ", Enum.GetNames<GameServerTypeEnum>())}."),
+                : throw new StartupException($"ServerType in {path} is none of {serverTypes}."),
             new LoginServerSettings
             {
                 Host = Required("LoginServer:Host"),
@@ -40,7 +46,7 @@ public sealed record Settings(
             using var stream = File.OpenRead(path);
             return new ConfigurationBuilder().AddJsonStream(stream).Build();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or System.Text.Json.JsonException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or JsonException)
         {
             throw new StartupException($"The settings in {path} cannot be read: {error.Message}", error);
         }

@@ -9,5 +9,6 @@ namespace Everfray.Core;
 public sealed class UIHelper(SKSize canvas, SKRect safeArea, Action<SKRect> transform_for_zone_safe) : Component
 {
     protected override void OnCreate() => transform_for_zone_safe(new SKRect(
-        safeArea.Left / canvas.Width, safeArea.Top / canvas.Height, safeArea.Right / canvas.Width, safeArea.Bottom / canvas.Height));
+        safeArea.Left / canvas.Width, safeArea.Top / canvas.Height,
+        safeArea.Right / canvas.Width, safeArea.Bottom / canvas.Height));
 }

@@ -44,7 +44,7 @@ internal static class PlayMode
     {
         var servers = launch.StartServers();
         if (servers is null)
-            Console.WriteLine($"everfray: port {launch.Port} is in use, so the game plays on the servers that already run there.");
+            Console.WriteLine($"Port {launch.Port} is in use, so the game plays on the servers that already run there.");
         servers?.RunOnThread();
         return servers;
     }

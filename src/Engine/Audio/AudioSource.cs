@@ -1,6 +1,6 @@
 namespace Everfray.Engine;
 
-/// <summary>Plays clips: its own <see cref="Clip"/>, and any number of one-shots over it. It falls silent when disabled.</summary>
+/// <summary>Plays its own <see cref="Clip"/>, and any number of one-shots over it. It falls silent when disabled.</summary>
 public sealed class AudioSource : Component
 {
     public AudioClip? Clip { get; set; }

@@ -6,6 +6,7 @@ public sealed class ADInit(RewardedVideoKit kit, AdvertSettings settings) : Sing
     private const int FrameRate = 30;
     private const int FreeRefresh = 0;
     private const int ShortestPause = 5;
+    private const int LongestPause = 9;
     private const int TooSoonText = 366;
     private const int LoadingText = 367;
     private const int OfflineRewardText = 368;
@@ -83,7 +84,8 @@ public sealed class ADInit(RewardedVideoKit kit, AdvertSettings settings) : Sing
             server?.onTieJiangPuRefresh(FreeRefresh);
         else
             server?.SubmitADEnd(adType);
-        AccountInfo.LastSeeAdTime = GameClock.CurDateTime().AddSeconds(RandomHelper.RandomNumber(ShortestPause, 2 * ShortestPause));
+        int pause = RandomHelper.RandomNumber(ShortestPause, LongestPause + 1);
+        AccountInfo.LastSeeAdTime = GameClock.CurDateTime().AddSeconds(pause);
     }
 
     public void ExitGame() => Device.Quit();

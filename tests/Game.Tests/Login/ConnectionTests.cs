@@ -31,7 +31,8 @@ public sealed class ConnectionTests
 
         using var elsewhere = new KtNetworkManager();
         var address = new KtNwkConnecterDesc(
-            null, "127.0.0.1", game.Host.Servers.GamePort, false, (uint)NetworkNode.GameClient, 0, (uint)NetworkNode.GameServer, 0);
+            null, "127.0.0.1", game.Host.Servers.GamePort, false,
+            (uint)NetworkNode.GameClient, 0, (uint)NetworkNode.GameServer, 0);
         var other = new OtherDevice(elsewhere, check);
         elsewhere.CreateConnecter(address, new KtNwkObsConnecter(), other, isReconnect: false);
         Assert.True(SpinWait.SpinUntil(() => game.Host.Servers.Pump() == 0 && other.IsAnswered, TimeSpan.FromMinutes(1)));

@@ -30,7 +30,8 @@ public sealed partial class TestGame : IDisposable
         Host = StartHost();
     }
 
-    public static Settings ShippedSettings { get; } = Settings.Load(Path.Combine(Repository.Root, "src/Desktop", Settings.FileName));
+    public static Settings ShippedSettings { get; } =
+        Settings.Load(Path.Combine(Repository.Root, "src/Desktop", Settings.FileName));
 
     /// <summary>For a theory that runs in every language.</summary>
     public static TheoryData<int> Languages =>
@@ -54,7 +55,8 @@ public sealed partial class TestGame : IDisposable
     public string FatalMessage => UIIErrorInfoPanel.Instance is { isOpen: true } popup ? popup.Root.Label("描述").PlainText : "";
 
     public bool IsInWorld =>
-        SceneLoader.CurrentScene == SceneEnum.GetKey(SceneEnum.SceneId.Scene_Dev) && LoadingManager.Instance is not { IsRunning: true };
+        SceneLoader.CurrentScene == SceneEnum.GetKey(SceneEnum.SceneId.Scene_Dev)
+        && LoadingManager.Instance is not { IsRunning: true };
 
     private string Locale => Language.Pick(language, "zh-Hans", "en", "zh-Hant", "ko", "ja");
 
@@ -63,7 +65,8 @@ public sealed partial class TestGame : IDisposable
         new(language, seed, settings ?? ShippedSettings);
 
     /// <summary>A first start, with the announcement showing.</summary>
-    public static TestGame AtTitle(int language = Language.English, int seed = 1) => Launch(language, seed).Then(game => game.ReachTitle());
+    public static TestGame AtTitle(int language = Language.English, int seed = 1) =>
+        Launch(language, seed).Then(game => game.ReachTitle());
 
     /// <summary>A new hero in the game scene.</summary>
     /// <param name="profession">1 warrior, 2 mage, 3 archer.</param>
