@@ -13,6 +13,10 @@ public static class GameWindows
         Windows.Create<UIItemShowPanel>();
 
         // Bag
+        Windows.Create<UIBag>();
+        Windows.Create<UIEquipInfo>();
+        Windows.Create<UIXiLianPoolPanel>();
+        Windows.Create<UITitleSelectPanel>();
 
         // Settings and account
 

@@ -66,7 +66,10 @@ public sealed partial class NetworkDispatcher
             ReadGold(pkt);
             Player.SetItemCount(SysBasicCfg.XiLianShiId, pkt.ReadUInt64());
             var (stonesInvested, preview) = (pkt.ReadInt32(), pkt.ReadRecord<EquipEntity>());
-            Record.getEquipById(pkt_rq.ReadInt64())?.XiLianItemCount = stonesInvested;
+
+            // The page shows a result only beside the piece that it was rolled for.
+            preview.Id = pkt_rq.ReadInt64();
+            Record.getEquipById(preview.Id)?.XiLianItemCount = stonesInvested;
             Bag?.XiLian_Aft_Equip = preview;
             Bag?.FlushXiLian();
         }

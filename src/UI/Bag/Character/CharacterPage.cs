@@ -1,0 +1,115 @@
+namespace Everfray.UI;
+
+/// <summary>The hero as one of the three equipment plans dresses it: the worn pieces, the figure and the attributes.</summary>
+internal sealed class CharacterPage
+{
+    private const int ProfileText = 45;
+    private const int StatsText = 56;
+    private const int LevelText = 58;
+
+    private static readonly Const.equipPart[] LeftParts =
+        [Const.equipPart.头盔, Const.equipPart.胸甲, Const.equipPart.裤子, Const.equipPart.戒指, Const.equipPart.主武器];
+
+    private static readonly Const.equipPart[] RightParts =
+        [Const.equipPart.手套, Const.equipPart.肩甲, Const.equipPart.腰带, Const.equipPart.鞋子, Const.equipPart.副武器];
+
+    private readonly Dictionary<int, UIEquipIcon> equips;
+    private readonly EquipPlanItem[] planTabs;
+    private readonly FigurePreview figure = new();
+    private readonly UIExpProgress uiExpProgres_Bag;
+    private readonly Label Enhance_Job_Text;
+    private readonly Label Enhance_Lv_Text;
+    private readonly Label Enhance_Power_Text;
+    private readonly StatList Enhance_Att_List;
+    private (int Level, long Power) shown;
+
+    public CharacterPage(Widget page)
+    {
+        EquipPlan_Index = EquipPlan_Show_Index = UserData.Player.Role.EquipPlanIndex;
+        equips = LeftParts.Zip(page.Child("左装备条").Children).Concat(RightParts.Zip(page.Child("右装备条").Children))
+            .ToDictionary(slot => (int)slot.First, slot => new UIEquipIcon(slot.Second, slot.First, EquipIconType.Equiped));
+        var plans = page.List("装备切换");
+        plans.Count = RoleEntity.PlanCount;
+        planTabs = [.. plans.Cells.Select((cell, index) => new EquipPlanItem(cell, index))];
+        uiExpProgres_Bag = new UIExpProgress(page, "经验条");
+        Enhance_Job_Text = page.Label("职业");
+        Enhance_Lv_Text = page.Label("等级");
+        Enhance_Power_Text = page.Label("战力");
+        Enhance_Att_List = new StatList(page.List("战斗信息列表"));
+
+        page.Label("基础信息").Text = EquipLabels.Line(ProfileText);
+        page.Label("战斗信息").Text = EquipLabels.Line(StatsText);
+        page.Child<Viewport>("figure").Paint = figure.Draw;
+        page.Child("n29").Clicked += () => UITitleSelectPanel.Instance?.OpenPanel();
+    }
+
+    public int EquipPlan_Index { get; set; }
+
+    public int EquipPlan_Show_Index { get; private set; }
+
+    public void EquipPlanChange(int showIndex)
+    {
+        EquipPlan_Show_Index = showIndex;
+        foreach (int part in equips.Keys)
+            ShowPart(part);
+        DressFigure();
+        FlushEquipPlan();
+        FlushPlayerInfo();
+        uiExpProgres_Bag.Flush();
+    }
+
+    public void FlushEquip(int part)
+    {
+        if (!equips.ContainsKey(part))
+            return;
+        ShowPart(part);
+        DressFigure();
+        DressFighter();
+    }
+
+    public void FlushEquipPlan()
+    {
+        foreach (var tab in planTabs)
+            tab.Show(EquipPlan_Index, EquipPlan_Show_Index);
+        DressFighter();
+    }
+
+    public void FlushPlayerInfo()
+    {
+        var player = UserData.Player;
+        shown = (player.getLevel(), player.getFightValue());
+        Enhance_Att_List.Show(player.Role.GetPlanAttribute(EquipPlan_Show_Index).GetShowList(player.getProf()));
+        Enhance_Job_Text.Text = EquipLabels.Line(EquipLabels.JobText, player.Role.GetJobName());
+        Enhance_Lv_Text.Text = EquipLabels.Line(LevelText, player.getLevel());
+        Enhance_Power_Text.Text =
+            EquipLabels.Line(EquipLabels.PowerText, GameUtil.NumberToString(player.calcFightValue(EquipPlan_Show_Index)));
+    }
+
+    /// <summary>Runs in every frame, as the fight behind the window goes on raising the hero.</summary>
+    public void FollowHero()
+    {
+        uiExpProgres_Bag.Flush();
+        if (shown != (UserData.Player.getLevel(), UserData.Player.getFightValue()))
+            FlushPlayerInfo();
+    }
+
+    private EquipEntity? WornOn(int part) => UserData.Player.playerData.GetWornEquip(part, EquipPlan_Show_Index);
+
+    private void ShowPart(int part)
+    {
+        if (WornOn(part) is { } piece)
+        {
+            equips[part].Show(piece);
+            return;
+        }
+
+        // The plan may still name a piece that is no longer owned.
+        UserData.Player.Role.setPartEquipId(part, 0, EquipPlan_Show_Index);
+        equips[part].UnShow();
+    }
+
+    private void DressFigure() => figure.ShowHero(UserData.Player.getProf(), slot => WornOn(slot.Part)?.Row?.icon);
+
+    /// <summary>The hero on the stage wears the active plan, whichever is shown here.</summary>
+    private static void DressFighter() => GameManage.Instance?.player?.FlushEquipment();
+}
