@@ -32,6 +32,12 @@ public static class GameWindows
         Windows.Create<UIShopPanel>();
         Windows.Create<UIHeiShiShopPanel>();
         Windows.Create<UIPayPanel>();
+        Windows.Create<UIQuestPanel>();
+        Windows.Create<UIMailListPanel>();
+        Windows.Create<UIMailInfoPanel>();
+        Windows.Create<UIOfflinePanel>();
+        Windows.Create<UIShuiChongPanel>();
+        Windows.Create<UIShuiChongSkillPanel>();
 
         // The main screen
     }

@@ -10,7 +10,8 @@ public static class GameClock
     /// <summary>An OLE automation date; 0 until the first answer.</summary>
     public static double CurDateTimeOA { get; set; }
 
+    public static bool IsServerTime => CurDateTimeOA >= EarliestServerDate;
+
     /// <summary>The server's time, or the device's until the server has told its own.</summary>
-    public static DateTime CurDateTime() =>
-        CurDateTimeOA >= EarliestServerDate ? DateTime.FromOADate(CurDateTimeOA) : FrameClock.LocalNow;
+    public static DateTime CurDateTime() => IsServerTime ? DateTime.FromOADate(CurDateTimeOA) : FrameClock.LocalNow;
 }
