@@ -40,5 +40,6 @@ public static class GameWindows
         Windows.Create<UIShuiChongSkillPanel>();
 
         // The main screen
+        Windows.Create<UIMain>();
     }
 }

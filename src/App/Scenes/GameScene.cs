@@ -8,7 +8,6 @@ internal static class GameScene
         Spawn.Object(new AdvertScreen(RewardedVideoKit.Instance!));
         Spawn.Object(new CommonHeartTick());
         BattleScene.Create();
-        Spawn.Object(new BlankScreen());
         GameWindows.Create();
     }
 }

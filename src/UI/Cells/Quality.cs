@@ -5,7 +5,8 @@ namespace Everfray.UI;
 /// <summary>The quality colours as the windows use them.</summary>
 public static class Quality
 {
-    private const int Plain = 1;
+    public const int Plain = 1;
+
     private const int Affordable = 2;
     private const int TooDear = 6;
 

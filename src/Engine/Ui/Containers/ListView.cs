@@ -34,4 +34,11 @@ public sealed class ListView(Widget content, Action<Widget> addCell) : ScrollVie
     private protected override bool SharesChildNames => false;
 
     public Widget CellAt(int index) => Cells.ElementAt(index);
+
+    /// <summary>Gives a list of fixed length its rows, and wraps each in the object that drives it.</summary>
+    public T[] Fill<T>(int rows, Func<Widget, int, T> wrap)
+    {
+        Count = rows;
+        return [.. Cells.Select(wrap)];
+    }
 }

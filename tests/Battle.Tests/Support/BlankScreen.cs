@@ -1,4 +1,4 @@
-namespace Everfray.Battle;
+namespace Everfray.Battle.Tests;
 
 /// <summary>Takes the main screen's place where a fight runs without windows: it steps the clock and shows nothing.</summary>
 public sealed class BlankScreen : Component, IBattleScreen

@@ -1,0 +1,13 @@
+namespace Everfray.UI;
+
+/// <summary>The HP potion chosen in the settings.</summary>
+internal sealed class UIConsumeItemIcon(Widget obj) : ItemSlot(obj, CoolingDownText)
+{
+    private const int FirstPotionId = 300001;
+
+    protected override int itemId => ChosenItem(SettingKey.HpPotionItem, FirstPotionId);
+
+    protected override int Cooldown => itemCfgDBModel.Instance.Get(itemId)?.value2 * 1000 ?? 0;
+
+    protected override DateTime UsedAt => UserData.Instance.HpItemUseTime;
+}
