@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Everfray.Engine;
 
 public enum Alignment
@@ -29,6 +31,8 @@ public sealed partial class TextBlock : IDisposable
             }
         }
 
+        if (markup)
+            LoosenJoints();
         Layout(size, float.PositiveInfinity);
     }
 
@@ -67,6 +71,27 @@ public sealed partial class TextBlock : IDisposable
     public float OffsetOf(int count) => Advance(0, Math.Min(count, letters.Count));
 
     public void Dispose() => DropBlobs();
+
+    /// <summary>
+    /// The game joins a name to its value without a blank ("Power:120", "TonicX3"), which suits Chinese but runs words
+    /// together in other scripts. Such joints get the room of a blank; times such as "12:30" stay tight.
+    /// </summary>
+    private void LoosenJoints()
+    {
+        const float blank = 0.24f;
+        for (int i = 1; i < letters.Count - 1; i++)
+        {
+            var (before, at, after) = (letters[i - 1].Character, letters[i].Character, letters[i + 1].Character);
+            if (!Rune.IsLetter(new Rune(before)))
+                continue;
+            if (at == ':' && after != ' ')
+                Widen(i);
+            else if (at == 'X' && after is >= '0' and <= '9')
+                Widen(i - 1);
+        }
+
+        void Widen(int i) => letters[i] = letters[i] with { Glyph = letters[i].Glyph with { Advance = letters[i].Glyph.Advance + blank } };
+    }
 
     private int EndOfLine(int start, float maxWidth)
     {
