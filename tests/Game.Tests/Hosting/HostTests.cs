@@ -47,6 +47,21 @@ public sealed class HostTests
         Assert.Contains(complaint, Assert.Throws<StartupException>(() => Settings.Load(folder.File(Settings.FileName))).Message);
     }
 
+    [Fact]
+    public void A_seed_replays_the_same_fight()
+    {
+        var first = Fight();
+        Assert.NotEqual((1, 0), (first.Level, first.Exp));
+        Assert.Equal(first, Fight());
+
+        static (int Level, long Exp, ulong Coins, long NextDraw) Fight()
+        {
+            using var game = TestGame.InWorld(SysBasicCfg.SheShou, seed: 7);
+            game.Run(300);
+            return (game.Player.Role.level, game.Player.Role.exp, game.Player.getCoin(), RandomHelper.RandInt64());
+        }
+    }
+
     private sealed class PauseListener : Component
     {
         public List<bool> Reports { get; } = [];
