@@ -1,3 +1,6 @@
+using static Everfray.Game.Tests.Fighting;
+using static Everfray.Model.BattleType.battleType;
+
 namespace Everfray.Game.Tests;
 
 public sealed class MainScreenTests
@@ -32,4 +35,105 @@ public sealed class MainScreenTests
         game.Click<UIMain>("加号按钮");
         game.Shot("confirm-coins");
     }
+
+    [Fact]
+    public void TheFeedKeepsTheTenNewestLinesOldestFirst()
+    {
+        using var game = TestGame.InWorld();
+        var feed = game.Root<UIMain>().List("信息");
+        game.Until(() => feed.CellAt(0).IsShown);
+        Assert.Matches(@"CoinsX\d+ EXPX\d+", feed.CellAt(0).Label("内容").Text);
+
+        UIMain.Instance!.FlushSystemInfo([.. Enumerable.Range(1, 12).Select(line => new InfoItem { InfoContent = $"{line}" })]);
+        Assert.Equal("3 4 5 6 7 8 9 10 11 12", string.Join(' ', feed.Cells.Select(row => row.Label("内容").Text)));
+    }
+
+    [Fact]
+    public void TheHeroTravelsOnlyWhenStrongEnoughAndStaysThereAfterARestart()
+    {
+        using var game = TestGame.InWorld();
+        game.Click<UIMain>("箭头按钮2");
+        game.Click(MapRow(game, 38).Child("传送按钮"));
+        Assert.Equal((Texts.Get(408), 1), (game.Toast, Manager.MapId));
+
+        game.Edit(player => player.increaseLevel(20));
+        game.Run(1.2);
+        game.Click(MapRow(game, 2).Child("传送按钮"));
+        game.Click(MapRow(game, 3).Child("传送按钮"));
+        Assert.Equal(2, Manager.MapId);
+        Assert.False(MapRow(game, 2).Child("传送按钮").IsShown);
+
+        game.Restart();
+        game.Run(0.2);
+        Assert.Equal(mapDBModel.Instance.Get(2)!.GetMapName(), game.Text<UIMain>("地图名字"));
+    }
+
+    [Fact]
+    public void ABossIsSummonedWaitedForAndWokenByAnAdvert()
+    {
+        using var game = Veteran();
+        game.Click<UIMain>("箭头按钮2");
+        var row = MapRow(game, FirstMap);
+        game.Click(row.Child("自动杀BOSS"));
+        Assert.Equal(Texts.Get(550), game.Toast);
+
+        game.Click(row.Child("挑战按钮"));
+        game.Until(() => game.Player.State.IsKillBoss(FirstMap) && row.Child("快速按钮").IsShown, seconds: 30);
+        Assert.Matches(@"^00:0[56]:\d\d$", row.Label("时间").Text);
+        game.Run(1.1);
+        game.Click(row.Child("自动杀BOSS"));
+        Assert.Equal(0, game.Stored.State.MapBossAutoDic[FirstMap]);
+
+        game.Click(row.Child("快速按钮"));
+        game.Click<UITanChuang1Panel>("确定按钮");
+        game.WatchAdvert();
+        game.Until(() => row.Child("挑战按钮").IsShown, seconds: 3);
+        Assert.Equal(1, game.Stored.State.MapBossResetCount);
+    }
+
+    [Fact]
+    public void APaidWorldBossFightIsNotDroppedForAMapBoss()
+    {
+        using var game = Veteran();
+        game.Enter(BATTLE_PVE_WORLD_BOSS);
+        game.Click<UIMain>("箭头按钮2");
+        game.Click(MapRow(game, FirstMap).Child("挑战按钮"));
+
+        Assert.Equal((Texts.Get(575), BATTLE_PVE_WORLD_BOSS), (game.Toast, Manager.battleType));
+    }
+
+    [Fact]
+    public void ASkillRisesForItsShownCostAndNotWithoutIt()
+    {
+        const int firstSkill = 1001;
+        using var game = TestGame.InWorld();
+        var cost = SkillLevelUpCfgDBModel.Instance.GetSkillLevelUpCfgEntity(firstSkill, 1)!;
+        game.Edit(player => player.setCoin((ulong)cost.itemCounts[0]));
+        game.Click<UIMain>("箭头按钮3");
+        var row = game.Cell<UIMain>("技能", 0);
+        Assert.Equal($"{cost.itemCounts[0]}/{cost.itemCounts[0]}", row.Label("道具数量2").PlainText);
+
+        game.Click(row.Child("研学按钮"));
+        Assert.Equal(("LV.2+0", 0UL), (row.Label("技能等级").Text, game.Stored.getCoin()));
+
+        game.Run(0.2);
+        game.Click(row.Child("研学按钮"));
+        Assert.EndsWith(Texts.Get(356), game.Toast);
+        Assert.Equal(2, game.Stored.playerData.getSkillByItemId(firstSkill)!.SkillLevel);
+    }
+
+    [Fact]
+    public void CardsCountDownAndSayWhenTheyHaveRunOut()
+    {
+        using var game = TestGame.InWorld();
+        game.Edit(player => player.State.MDT = TestGame.StartTime.DateTime.AddHours(25.5));
+        game.Run(1.1);
+        Assert.Equal("1d1", game.Text<UIMain>("buff4/倒计时"));
+
+        game.JumpClock(TimeSpan.FromDays(2));
+        game.Run(3);
+        Assert.Equal(Texts.Get(27), game.Text<UIMain>("buff4/倒计时"));
+    }
+
+    private static Widget MapRow(TestGame game, int mapId) => game.Cell<UIMain>("副本本列表", mapId - 1);
 }

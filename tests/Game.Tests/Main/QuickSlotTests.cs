@@ -1,0 +1,61 @@
+using static Everfray.Game.Tests.Fighting;
+
+namespace Everfray.Game.Tests;
+
+public sealed class QuickSlotTests
+{
+    private const int Potion = 300001;
+    private const int Elixir = 20101;
+
+    [Fact]
+    public void APotionIsDrunkOnceAndThenCoolsDown()
+    {
+        using var game = TestGame.InWorld();
+        ulong owned = game.Player.playerData.GetItemCount(Potion);
+        game.Click<UIMain>("道具框/道具");
+        game.Run(1.1);
+        game.Click<UIMain>("道具框/道具");
+
+        Assert.EndsWith(Texts.Get(405), game.Toast);
+        Assert.Equal($"{owned - 1}", game.Text<UIMain>("道具框/数量"));
+        Assert.Equal(owned - 1, game.Stored.playerData.GetItemCount(Potion));
+    }
+
+    [Fact]
+    public void AnAutomaticSlotAsksAtMostOnceASecondWhileItsReplyIsOutstanding()
+    {
+        using var game = TestGame.InWorld();
+        game.Give((Elixir, 5));
+        game.Click(game.Cell<UIMain>("战斗道具", 0).Child("勾选6"));
+        game.UntilTold(() => game.Stored.State.IsSettingOn(SettingKey.AutoBattlePotion));
+        int requests = 0;
+        Dispatcher.SendingToGameServer += packet => requests += packet.GetPacketID() == (uint)Net.NetProtocol.onUseItem ? 1 : 0;
+
+        for (int redraw = 0; redraw < 10; redraw++)
+            UIMain.Instance!.FlushBeforeFirstTick();
+        game.Settle();
+
+        Assert.Equal((1, 4UL), (requests, game.Stored.playerData.GetItemCount(Elixir)));
+        game.Click(game.Cell<UIMain>("战斗道具", 0).Child("更换按钮"));
+        Assert.Equal(Texts.Get(411), game.Toast);
+    }
+
+    [Fact]
+    public void TheCompanionsSlotAppearsAtItsLevelAndCastsOnlyOnceTheCompanionIsThere()
+    {
+        using var game = TestGame.InWorld();
+        var slot = game.Root<UIMain>().Child("随从手动技能");
+        game.Run(1.1);
+        Assert.False(slot.IsShown);
+
+        game.Edit(player => player.increaseLevel(FeatureLevel.Companion - player.getLevel()));
+        game.Run(1.1);
+        game.Click(slot.Child("道具"));
+        Assert.Equal(DateTime.MinValue, UserData.Instance.SuiChongSkillUseTime);
+
+        Manager.RefreshGame(false);
+        game.Click(slot.Child("道具"));
+        game.Click(slot.Child("道具"));
+        Assert.EndsWith(Texts.Get(405), game.Toast);
+    }
+}
