@@ -70,8 +70,8 @@ public class DailyTests
         client.ChangesNothing(game => game.onFinishQuest(quest.Id));
         for (int i = 0; i < quest.QuestTargetCount; i++)
             client.Kill();
-        var (item, count) = quest.Rewards.First();
-        Assert.Equal(-count, client.Cost(item, game => game.onFinishQuest(quest.Id)));
+        quest.Rewards[GoldId] = 25;
+        Assert.Equal(-25, client.Cost(GoldId, game => game.onFinishQuest(quest.Id)));
         client.ChangesNothing(game => game.onFinishQuest(quest.Id));
     }
 
