@@ -30,7 +30,8 @@ public sealed partial class LocalServers : IDisposable
         Directory.CreateDirectory(options.DataFolder);
 
         // Signed-in characters are held in memory, so two servers on one database would overwrite each other's progress.
-        folderLock = File.Open(Path.Combine(options.DataFolder, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        folderLock =
+            File.Open(Path.Combine(options.DataFolder, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         try
         {
             realm = new Realm(options, Schema.Open(Path.Combine(options.DataFolder, DatabaseName)), new Sessions(network));

@@ -17,7 +17,8 @@ public sealed class AccountTests : IDisposable
     [InlineData(EVENT_MLS_CREATE_ACCOUNT, "ARIA", "other", 用户名已存在)]
     [InlineData(EVENT_MLS_CREATE_ACCOUNT, "", "other", InvalidCredentials)]
     [InlineData(EVENT_MLS_CREATE_ACCOUNT, "rook", "", InvalidCredentials)]
-    public void Bad_credentials_get_their_result_code(NetProtocol message, string name, string password, NetworkErrorCode expected)
+    public void Bad_credentials_get_their_result_code(
+        NetProtocol message, string name, string password, NetworkErrorCode expected)
     {
         Peer.NewToken(server, "aria");
         using var login = new Peer(server.Servers.LoginPort);

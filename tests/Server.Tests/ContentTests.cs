@@ -53,7 +53,8 @@ public class ContentTests
         var rolled = Enumerable.Range(0, 200).SelectMany(_ =>
             MonsterCfgDBModel.Instance.GetList().SelectMany(monster => drops.Roll(monster, hasMonthCard: true))
                 .Concat(itemCfgDBModel.Instance.GetList().SelectMany(drops.Open))).ToHashSet();
-        Assert.DoesNotContain(rolled, drop => drop.Count <= 0 || (itemCfgDBModel.Instance.Get(drop.Id), equipCfgDBModel.Instance.Get(drop.Id)) is (null, null));
+        Assert.DoesNotContain(rolled, drop => drop.Count <= 0
+            || (itemCfgDBModel.Instance.Get(drop.Id), equipCfgDBModel.Instance.Get(drop.Id)) is (null, null));
     }
 
     [Fact]
@@ -68,7 +69,8 @@ public class ContentTests
             Assert.Distinct(piece.RandomLines.Where(line => line.IsPresent).Select(line => line.Type));
             Assert.Equal(row.AddAttCount, piece.GetExValueList().Count(strength => strength is >= 1 and <= 100));
             Assert.All(piece.RerollLines.Where(line => line.IsPresent).CountBy(line => line.Type), drawn =>
-                Assert.Contains(row.dic[row.profession > 0 ? row.profession : FaShi], line => line.Id == drawn.Key && drawn.Value <= line.MaxNum));
+                Assert.Contains(row.dic[row.profession > 0 ? row.profession : FaShi], line => line.Id == drawn.Key
+                    && drawn.Value <= line.MaxNum));
         });
     }
 }

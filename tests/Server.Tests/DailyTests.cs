@@ -38,12 +38,14 @@ public class DailyTests
 
             client.Do(game => game.onGetShopBuyInfo());
             client.Do(game => game.onGetHeChengInfo());
-            Assert.Equal((offer.Num, recipe.mergeNum), (UserData.Instance!.DayBuyCountDic[offer.Id], UserData.Instance.DayHeChengCountDic[recipe.Id]));
+            Assert.Equal((offer.Num, recipe.mergeNum),
+                (UserData.Instance!.DayBuyCountDic[offer.Id], UserData.Instance.DayHeChengCountDic[recipe.Id]));
             client.Server.Clock.Advance(TimeSpan.FromHours(15));
         }
 
         client.Server.Clock.Advance(TimeSpan.FromDays(1));
-        Assert.Equal(2 * Pricing.Discounted(offer.Price, offer.discount), client.Cost(GoldId, game => game.onShopBuy(offer.Id, 2)));
+        Assert.Equal(2 * Pricing.Discounted(offer.Price, offer.discount), client.Cost(GoldId, game =>
+            game.onShopBuy(offer.Id, 2)));
     }
 
     [Fact]
@@ -53,7 +55,8 @@ public class DailyTests
         client.Do(game => game.OnRefreshHeiShiShop(2));
         Assert.Equal(6, client.Data.HeiShiShopEntitys.Count);
         foreach (var (index, offer) in client.Data.HeiShiShopEntitys.ToList().Index())
-            Assert.Equal(offer.PriceToPay, client.Cost(Stock.ItemOf((Stock.Currency)offer.monenyType), game => game.OnBuyHeiShiShop(index)));
+            Assert.Equal(offer.PriceToPay, client.Cost(Stock.ItemOf((Stock.Currency)offer.monenyType), game =>
+                game.OnBuyHeiShiShop(index)));
 
         client.Reload();
         client.Do(game => game.OnRefreshHeiShiShop(2));
@@ -66,7 +69,8 @@ public class DailyTests
     public void A_quest_is_claimed_once_when_it_is_met()
     {
         using var client = new Client();
-        var quest = QuestDBModel.Instance.GetQuestByChapter(1).First(row => row.GetQuestTargetType() == QuestTargetEnumType.KillMonster);
+        var quest = QuestDBModel.Instance.GetQuestByChapter(1)
+            .First(row => row.GetQuestTargetType() == QuestTargetEnumType.KillMonster);
         client.ChangesNothing(game => game.onFinishQuest(quest.Id));
         for (int i = 0; i < quest.QuestTargetCount; i++)
             client.Kill();

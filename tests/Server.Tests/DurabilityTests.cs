@@ -4,7 +4,8 @@ namespace Everfray.Server.Tests;
 
 public class DurabilityTests
 {
-    private const string FailEverySave = "CREATE TRIGGER fail BEFORE UPDATE ON records BEGIN SELECT RAISE(ABORT, 'disk full'); END";
+    private const string FailEverySave =
+        "CREATE TRIGGER fail BEFORE UPDATE ON records BEGIN SELECT RAISE(ABORT, 'disk full'); END";
 
     [Fact]
     public void A_killed_server_keeps_what_it_acknowledged_and_pays_nothing_twice()
@@ -13,8 +14,9 @@ public class DurabilityTests
         using var first = Peer.NewHero(server, "Aria");
         int port = server.Servers.GamePort;
         first.Ask(NetProtocol.RefreshMapBoss, 1);
-        var opponents = first.Ask(NetProtocol.GetPVPBattleListRequest);
-        var (_, _, _, _, opponent) = (opponents.ReadInt32(), opponents.ReadInt32(), opponents.ReadString(), opponents.ReadInt32(), (long)opponents.ReadInt32());
+        var rows = first.Ask(NetProtocol.GetPVPBattleListRequest);
+        _ = (rows.ReadInt32(), rows.ReadInt32(), rows.ReadString(), rows.ReadInt32());
+        long opponent = rows.ReadInt32();
         first.Ask(NetProtocol.StartPVPBattleRequest, opponent);
         Action<Peer>[] claims =
         [
@@ -111,7 +113,8 @@ public class DurabilityTests
         Assert.Equal((true, 0), (load.ReadBoolean(), load.ReadInt32()));
         Assert.Contains("cannot be read", load.ReadString());
         Assert.True(server.Errors.TryDequeue(out _));
-        Assert.Equal((uint)NetworkErrorCode.CharacterExists, peer.Ask(NetProtocol.EVENT_MGS_CREATE_TRIBE, peer.Id, "New", 1, 0).GetPacketResult());
+        Assert.Equal((uint)NetworkErrorCode.CharacterExists, peer.Ask(NetProtocol.EVENT_MGS_CREATE_TRIBE, peer.Id, "New", 1, 0)
+            .GetPacketResult());
     }
 
     [Fact]

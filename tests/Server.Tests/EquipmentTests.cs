@@ -30,7 +30,8 @@ public class EquipmentTests
     [InlineData(4, true, new[] { PurpleSword })]
     [InlineData(6, true, new[] { WhiteStaff })]
     [InlineData(6, false, new int[0])]
-    public void A_bulk_sale_takes_its_own_pieces_at_the_rate_and_spares_locked_and_worn(int quality, bool isThisQuality, int[] sold)
+    public void A_bulk_sale_takes_its_own_pieces_at_the_rate_and_spares_locked_and_worn(
+        int quality, bool isThisQuality, int[] sold)
     {
         using var client = new Client();
         long locked = client.Grant(PurpleSword);
@@ -47,7 +48,8 @@ public class EquipmentTests
     {
         using var client = new Client();
         client.Edit(player => player.setGold(30));
-        Assert.Equal([0, 0, 0, 20, 0], Enumerable.Range(0, 5).Select(_ => client.Cost(GoldId, game => game.onRefreshfEquipSellRate())));
+        Assert.Equal([0, 0, 0, 20, 0], Enumerable.Range(0, 5)
+            .Select(_ => client.Cost(GoldId, game => game.onRefreshfEquipSellRate())));
         Assert.Equal((10, 4), (client.Count(GoldId), client.State.RefreshfEquipSellRateCount));
         client.Server.Clock.Advance(TimeSpan.FromHours(24));
         client.Do(game => game.onRefreshfEquipSellRate());
@@ -59,7 +61,8 @@ public class EquipmentTests
     [InlineData(SettingKey.AutoSellByPerfection, SettingKey.AutoSellPerfection, 100, false)]
     [InlineData(SettingKey.AutoSmeltBlue, 0, 0, true)]
     [InlineData(SettingKey.AutoSmeltByLevel, SettingKey.AutoSmeltLevel, 100, true)]
-    public void The_settings_recycle_or_smelt_a_drop_before_it_reaches_the_bag(int switchKey, int boundKey, int bound, bool isSmelted)
+    public void The_settings_recycle_or_smelt_a_drop_before_it_reaches_the_bag(
+        int switchKey, int boundKey, int bound, bool isSmelted)
     {
         using var client = Client.Veteran();
         var map = mapDBModel.Instance.Get(1)!;
@@ -99,9 +102,11 @@ public class EquipmentTests
         for (int i = 0; i < ADTieJiangPuMaxCount; i++)
             client.Do(game => game.onTieJiangPuRefresh(0));
         client.ChangesNothing(game => game.onTieJiangPuRefresh(0));
-        Assert.Equal([5, 5, 5, 10, 10], Enumerable.Range(0, 5).Select(_ => client.Cost(GoldId, game => game.onTieJiangPuRefresh(1))));
+        Assert.Equal([5, 5, 5, 10, 10], Enumerable.Range(0, 5)
+            .Select(_ => client.Cost(GoldId, game => game.onTieJiangPuRefresh(1))));
         Assert.Equal(0, client.State.TieJiangPuTotalCount);
-        Assert.Contains(client.Data.equipEntities_TieJIangPu, offer => offer.Row!.quality >= 5 && offer.Row.checkProfession(ZhanShi));
+        Assert.Contains(client.Data.equipEntities_TieJIangPu, offer => offer.Row!.quality >= 5
+            && offer.Row.checkProfession(ZhanShi));
     }
 
     [Fact]

@@ -72,7 +72,8 @@ public sealed class FightTests : IDisposable
         client.ChangesNothing(game => game.SubmitPaTaDayReward());
         client.ChangesNothing(game => game.SubmitPaTaPass(2, [], []));
         for (int floor = 1; floor <= townDBModel.Instance.maxId; floor++)
-            Assert.Equal(-townDBModel.Instance.Get(floor)!.zhuanshi, client.Cost(GoldId, game => game.SubmitPaTaPass(floor, [], [])));
+            Assert.Equal(-townDBModel.Instance.Get(floor)!.zhuanshi, client.Cost(GoldId, game =>
+                game.SubmitPaTaPass(floor, [], [])));
         client.ChangesNothing(game => game.SubmitPaTaPass(townDBModel.Instance.maxId, [], []));
         Assert.Equal(
             TitleCfgDBModel.Instance.GetList().Where(title => title.job is 0 or ZhanShi).Select(title => title.Id).Order(),
@@ -86,16 +87,19 @@ public sealed class FightTests : IDisposable
     public void Arena_wins_climb_the_ladder_and_fights_past_the_tenth_take_a_ticket()
     {
         client.Do(game => game.GetPVPList());
-        Assert.Equal((11, AccountInfo.TribeInstID, 60), (ServerData.PVPList.Count, ServerData.PVPList[^1].id, ServerData.PVPList[^1].rank));
-        for (int fight = 1; fight <= 11; fight++)
+        Assert.Equal((11, AccountInfo.TribeInstID, 60),
+            (ServerData.PVPList.Count, ServerData.PVPList[^1].id, ServerData.PVPList[^1].rank));
+        for (int fight = 1, place = 60; fight <= 11; fight++)
         {
             client.Do(game => game.GetPVPBattleListRequest());
             var opponent = ServerData.ArenaOpponents[0];
             Assert.Equal(fight > 10 ? 1 : 0, client.Cost(PvpTicketId, game => game.StartPVPBattleRequest(opponent.id)));
-            Assert.Equal((opponent.power, opponent.job), (UserData.Instance!.PVPGamePlayer.calcFightValue(), UserData.Instance.PVPGamePlayer.getProf()));
+            var loaded = UserData.Instance!.PVPGamePlayer;
+            Assert.Equal((opponent.power, opponent.job), (loaded.calcFightValue(), loaded.getProf()));
             Assert.True(client.Cost(RongYuId, game => game.EndPVPBattleRequest(opponent.id, isWin: fight > 1, 0, 0)) < 0);
             client.Do(game => game.GetPVPList());
-            Assert.Equal(fight > 1 ? Math.Min(opponent.rank - 1, ServerData.PVPList[^1].rank) : 60, ServerData.PVPList[^1].rank);
+            place = fight > 1 ? Math.Min(place, opponent.rank - 1) : place;
+            Assert.Equal(place, ServerData.PVPList[^1].rank);
         }
 
         Assert.Equal(0, ServerData.PVPList[^1].rank);

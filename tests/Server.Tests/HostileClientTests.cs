@@ -70,8 +70,10 @@ public class HostileClientTests
         ulong coins = server.Servers.ReadCharacter(thief.Id)!.getCoin();
 
         Assert.Equal(coins, thief.Ask(NetProtocol.EVENT_MGS_READ_MAIL, victimsMail, true).ReadUInt64());
-        Assert.DoesNotContain("成功", thief.Ask(NetProtocol.onEquipSell, before.playerData.equipEntities[0].Id, 0, false).ReadString());
-        Assert.Equal(thief.Id, thief.Ask(NetProtocol.EVENT_MGS_VALIDATE_LOGIN_TOKEN, thief.Token, 100, true, true, victim.Id, 0, 10).ReadInt32());
+        Assert.DoesNotContain("成功", thief.Ask(NetProtocol.onEquipSell, before.playerData.equipEntities[0].Id, 0, false)
+            .ReadString());
+        Assert.Equal(thief.Id,
+            thief.Ask(NetProtocol.EVENT_MGS_VALIDATE_LOGIN_TOKEN, thief.Token, 100, true, true, victim.Id, 0, 10).ReadInt32());
         thief.Ask(NetProtocol.OnDeleteAccount, victim.Id);
 
         Assert.Equal(0, victim.Ask(NetProtocol.OnGetDeleteAccountInfo, victim.Id).ReadInt32());
@@ -94,7 +96,8 @@ public class HostileClientTests
     public void Claims_for_fights_that_the_hero_cannot_have_had_pay_nothing()
     {
         using var client = new Client();
-        var (first, last, challenge) = (mapDBModel.Instance.Get(1)!, mapDBModel.Instance.Get(38)!, mapDBModel.Instance.HeroMaps[0]);
+        var (first, last, challenge) =
+            (mapDBModel.Instance.Get(1)!, mapDBModel.Instance.Get(38)!, mapDBModel.Instance.HeroMaps[0]);
         client.ChangesNothing(Client.Killing(last.Id, last.monsterIdList[0]));
         client.ChangesNothing(Client.Killing(first.Id, last.monsterIdList[0]));
         client.ChangesNothing(Client.Killing(first.Id, first.bossId));

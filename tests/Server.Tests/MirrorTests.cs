@@ -19,12 +19,11 @@ public class MirrorTests
             {
                 byte[] before = Possessions.Bytes(client.Stored);
                 move();
-                var stored = client.Stored;
-                if (!Possessions.Bytes(stored).SequenceEqual(before))
+                if (!Possessions.Bytes(client.Stored).SequenceEqual(before))
                     neverWorked.Remove(name);
                 if (RandomPlayer.LeaveABalanceBehind.Contains(name))
                     client.Kill();
-                Assert.Null(Record.Exception(() => Possessions.AssertEqual(client.Stored, client.Player))?.Message.Insert(0, $"After \"{name}\": "));
+                Possessions.AssertEqual(client.Stored, client.Player, name);
             }
         }
 
@@ -44,10 +43,12 @@ public class MirrorTests
     {
         using var client = new Client(template);
         var (data, role) = (client.Data, client.Player.Role);
-        Assert.Equal((AccountInfo.TribeInstID, profession, profession), (data.PlayerEntity.Id, data.PlayerEntity.prof, role.profession));
+        Assert.Equal(
+            (AccountInfo.TribeInstID, profession, profession), (data.PlayerEntity.Id, data.PlayerEntity.prof, role.profession));
         Assert.Equal(profession, data.GetWornEquip(part: 1, plan: 0)!.Row!.profession);
         Assert.All([CoinId, GoldId, RongYuId, JiFenId], currency => Assert.NotNull(data.getItemByItemId(currency)));
-        Assert.All(Enumerable.Range(1, RoleEntity.PartCount), part => Assert.NotNull(CastingRules.Cost(part, role.ZhuZhaoEntitys[part - 1]!)));
+        Assert.All(Enumerable.Range(1, RoleEntity.PartCount), part =>
+            Assert.NotNull(CastingRules.Cost(part, role.ZhuZhaoEntitys[part - 1]!)));
         Assert.All(data.ShiPinEntitys, accessory => Assert.NotNull(accessory?.Row));
         Assert.Equal([0, 0, 0], data.equipEntities_TieJIangPu.Select(offer => offer.IsTiJiangPu));
         Assert.Equal(Enumerable.Repeat(1, 12), data.shuiChongEntity.skill_Level.Values);

@@ -106,10 +106,13 @@ public sealed class UpgradeTests : IDisposable
             player.playerData.FuWenEntitys.Clear();
             player.increaseFuWen(FlameRune, 4, 1).isLock = isLock;
         });
-        var (row, entry) = (fuwenDBModel.Instance.Get(FlameRune)!, new FuWenEntity { itemId = FlameRune, Level = 1, itemCount = named });
+        var (row, entry) =
+            (fuwenDBModel.Instance.Get(FlameRune)!, new FuWenEntity { itemId = FlameRune, Level = 1, itemCount = named });
         var (yield, each) = isMelt ? row.RongJieItems.First() : KeyValuePair.Create(MoShuiId, row.Resolve);
 
-        long gained = -client.Cost(yield, game => (isMelt ? game.SubmitFuWenRongJie : (Action<List<FuWenEntity>, int>)game.SubmitFuWenFenJie)([entry, entry], keepOne));
+        long gained = -client.Cost(yield, isMelt
+            ? game => game.SubmitFuWenRongJie([entry, entry], keepOne)
+            : game => game.SubmitFuWenFenJie([entry, entry], keepOne));
         Assert.Equal((left, (4 - left) * each), (client.Data.getFuWenByItemId(FlameRune, 1)!.itemCount, gained));
     }
 
@@ -130,7 +133,8 @@ public sealed class UpgradeTests : IDisposable
     public void An_accessory_raises_only_lines_below_their_top()
     {
         int Top(int line) => shipinLevelDBModel.Instance.GetUpInfoByIndex(1, line)!.MAXlevel;
-        client.Edit(player => player.playerData.ShiPinEntitys[0] = new() { itemId = 1, Att1Lv = Top(1), Att2Lv = Top(2), Att3Lv = Top(3) - 1 });
+        client.Edit(player =>
+            player.playerData.ShiPinEntitys[0] = new() { itemId = 1, Att1Lv = Top(1), Att2Lv = Top(2), Att3Lv = Top(3) - 1 });
         client.Do(game => game.SubmitShiPinUp(1, 0));
         Assert.Equal(Top(3), client.Data.ShiPinEntitys[0]!.Att3Lv);
         client.ChangesNothing(game => game.SubmitShiPinUp(1, 0));
@@ -163,7 +167,8 @@ public sealed class UpgradeTests : IDisposable
     {
         client.Do(game => game.OnSkillUp(1002));
         Assert.Equal(1, client.Cost(100036, game => game.SubmitChangeJob(FaShi)));
-        Assert.Equal((FaShi, 2, 1), (client.Stored.getProf(), client.Data.getSkillByItemId(2002)!.SkillLevel, client.Data.getSkillByItemId(2001)!.SkillLevel));
+        Assert.Equal((FaShi, 2, 1), (client.Stored.getProf(), client.Data.getSkillByItemId(2002)!.SkillLevel,
+            client.Data.getSkillByItemId(2001)!.SkillLevel));
         Possessions.AssertEqual(client.Stored, client.Player);
     }
 }

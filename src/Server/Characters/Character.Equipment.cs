@@ -14,7 +14,8 @@ internal sealed partial class Character
     public void RequireBagRoom() => Refusal.Unless(BagRoom > 0, Message.BagFull);
 
     /// <summary>The character's id fills the upper half of a piece's, so that no two pieces in the world share one.</summary>
-    public EquipEntity MakePiece(equipCfgEntity row) => realm.Equipment.Make(row, Profession, ((long)Id << 32) + ++ledger.LastPieceId);
+    public EquipEntity MakePiece(equipCfgEntity row) =>
+        realm.Equipment.Make(row, Profession, ((long)Id << 32) + ++ledger.LastPieceId);
 
     public void Keep(EquipEntity piece)
     {
@@ -23,7 +24,9 @@ internal sealed partial class Character
         Receipt.Gain(piece.equipId, 1);
     }
 
-    /// <summary>Takes in what monsters dropped. Pieces go through the player's filters, and the best are kept if room is short.</summary>
+    /// <summary>
+    /// Takes in what monsters dropped. Pieces go through the player's filters, and the best are kept if room is short.
+    /// </summary>
     public void Collect(IEnumerable<(int Id, int Count)> drops)
     {
         List<EquipEntity> pieces = [];
@@ -78,7 +81,9 @@ internal sealed partial class Character
             int quality = Dice.Weighted(rules.QualityWeights, entry => entry.Value).Key;
             if (offer == promised)
                 quality = Math.Max(quality, rules.GuaranteedQuality);
-            int profession = offer == promised || Dice.Chance(rules.OwnProfessionChance) ? Profession : Dice.Pick(SysBasicCfg.Professions);
+            int profession = offer == promised || Dice.Chance(rules.OwnProfessionChance)
+                ? Profession
+                : Dice.Pick(SysBasicCfg.Professions);
             var row = realm.Equipment.Find(Dice.Between(1, RoleEntity.PartCount), quality, profession, Level);
             Data.equipEntities_TieJIangPu.Add(MakePiece(row));
         }

@@ -11,13 +11,13 @@ internal sealed partial class Character
     /// <summary>Loose runes are found, crafted and spent at this level.</summary>
     public const int FreshRune = 1;
 
-    public long Count(int itemId) => IsRune(itemId) ? CountRunes(itemId, FreshRune) : long.CreateSaturating(Data.GetItemCount(itemId));
+    public long Count(int itemId) =>
+        IsRune(itemId) ? CountRunes(itemId, FreshRune) : long.CreateSaturating(Data.GetItemCount(itemId));
 
     public int CountRunes(int runeId, int level) => Data.getFuWenByItemId(runeId, level)?.itemCount ?? 0;
 
     /// <summary>How many more of an item the hero can hold. Several replies carry the count of a stack in 32 bits.</summary>
-    public long RoomFor(int itemId) =>
-        Math.Max(0, (itemCfgDBModel.Instance.Get(itemId)?.itemType > PlayerData.LastBagItemType ? MostCurrency : int.MaxValue) - Count(itemId));
+    public long RoomFor(int itemId) => Math.Max(0, (IsCurrency(itemId) ? MostCurrency : int.MaxValue) - Count(itemId));
 
     /// <summary>Takes the amount, or refuses the request.</summary>
     public void Spend(int itemId, long count)
@@ -60,8 +60,10 @@ internal sealed partial class Character
 
         if (IsRune(id))
             GiveRunes(id, FreshRune, (int)count);
+        else if (player.AddItem(id, (ulong)count) is not null)
+            Receipt.Stacks.Add(id);
         else
-            Receipt.Stacks.Add((player.AddItem(id, (ulong)count) ?? throw new InvalidDataException($"There is no item {id}.")).itemId);
+            throw new InvalidDataException($"There is no item {id}.");
         Receipt.Gain(id, count);
     }
 
@@ -72,6 +74,8 @@ internal sealed partial class Character
     }
 
     public void GiveRunes(int runeId, int level, int count) => Receipt.Runes.Add(player.increaseFuWen(runeId, count, level));
+
+    private static bool IsCurrency(int itemId) => itemCfgDBModel.Instance.Get(itemId)?.itemType > PlayerData.LastBagItemType;
 
     private static bool IsRune(int itemId) => itemCfgDBModel.Instance.Get(itemId)?.itemType == (int)ItemType.Fuwen;
 }

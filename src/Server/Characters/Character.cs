@@ -52,7 +52,9 @@ internal sealed partial class Character(GamePlayer player, Ledger ledger)
         return new Snapshot(record.AsSpan().ToArray(), Json.Write(ledger));
     }
 
-    /// <summary>Starts a fresh receipt and catches up with the clock. It draws nothing, so it may be repeated after a rollback.</summary>
+    /// <summary>
+    /// Starts a fresh receipt and catches up with the clock. It draws nothing, so it may be repeated after a rollback.
+    /// </summary>
     public void BeginRequest(Realm realm, DateTime now)
     {
         (this.realm, this.now, Receipt) = (realm, now, new Receipt());

@@ -5,7 +5,9 @@ internal sealed class Receipt
 {
     private readonly OrderedDictionary<int, long> gains = [];
 
-    /// <summary>The quest points are always listed, because the daily reset empties them with no reply of its own to say so.</summary>
+    /// <summary>
+    /// The quest points are always listed, because the daily reset empties them with no reply of its own to say so.
+    /// </summary>
     public HashSet<int> Stacks { get; } = [SysBasicCfg.QuestDayId, SysBasicCfg.QuestWeekId];
 
     public HashSet<FuWenEntity> Runes { get; } = [];

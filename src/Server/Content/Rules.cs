@@ -22,7 +22,8 @@ internal sealed record Rules(
 
     public sealed record WorldLevelNumbers(int PerDay, int Top);
 
-    public sealed record OfflineNumbers(int LeastSeconds, double DefaultSecondsPerKill, double LeastSecondsPerKill, int KillsPerBoss);
+    public sealed record OfflineNumbers(
+        int LeastSeconds, double DefaultSecondsPerKill, double LeastSecondsPerKill, int KillsPerBoss);
 
     public sealed record AdvertNumbers(int Gold, int BoostPercent, int BoostMinutes);
 
@@ -31,7 +32,8 @@ internal sealed record Rules(
     public sealed record StrengthBand(int Weight, Spread Strength);
 
     public sealed record SmithNumbers(
-        Dictionary<int, int> QualityWeights, int GuaranteedQuality, int OwnProfessionChance, int PointsPerRefresh, int PointsPerQuality);
+        Dictionary<int, int> QualityWeights, int GuaranteedQuality, int OwnProfessionChance,
+        int PointsPerRefresh, int PointsPerQuality);
 
     public sealed record RuneNumbers(int ResetGold, Spread AdvanceGain, int AdvanceCap);
 
@@ -41,7 +43,8 @@ internal sealed record Rules(
 
     public sealed record ArenaNumbers(int FreeFights, int[] PlacesAbove, int WinHonour, int HonourPerPlace, int LossHonour);
 
-    public sealed record WorldBossNumbers(int LifeMinutes, int RespawnMinutes, int Rivals, int OpeningStrikes, int BlowCapPerPower);
+    public sealed record WorldBossNumbers(
+        int LifeMinutes, int RespawnMinutes, int Rivals, int OpeningStrikes, int BlowCapPerPower);
 
     public sealed record RivalNumbers(int LowestLevel, int HighestLevel, string[] Names);
 }

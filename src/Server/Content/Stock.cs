@@ -20,9 +20,12 @@ internal sealed record Stock(Stock.Offer[] Shop, Stock.Lot[] BlackMarket, int[] 
         _ => throw new ArgumentOutOfRangeException(nameof(currency)),
     };
 
-    /// <summary>A shop row. <paramref name="Discount"/> is the percentage paid, and <paramref name="Limit"/> is per day.</summary>
+    /// <summary>
+    /// A shop row. <paramref name="Discount"/> is the percentage paid, and <paramref name="Limit"/> is per day.
+    /// </summary>
     public sealed record Offer(
-        int Id, ShopType Tab, int Item, int Count, Currency Currency, int? Price = null, int Discount = 100, int Limit = int.MaxValue)
+        int Id, ShopType Tab, int Item, int Count, Currency Currency,
+        int? Price = null, int Discount = Pricing.FullPrice, int Limit = int.MaxValue)
     {
         /// <summary>For one purchase, before the discount.</summary>
         public int FullPrice => Price ?? CoinValue(Item) * Count;
@@ -35,5 +38,7 @@ internal sealed record Stock(Stock.Offer[] Shop, Stock.Lot[] BlackMarket, int[] 
     }
 
     private static int CoinValue(int itemId) =>
-        itemCfgDBModel.Instance.Get(itemId) is { price: > 0 } item ? item.price : throw new InvalidDataException($"Item {itemId} has no price.");
+        itemCfgDBModel.Instance.Get(itemId) is { price: > 0 } item
+            ? item.price
+            : throw new InvalidDataException($"Item {itemId} has no price.");
 }

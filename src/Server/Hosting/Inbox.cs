@@ -3,7 +3,9 @@ namespace Everfray.Server;
 /// <summary>Carries what the socket threads report, in order, to the one thread that serves.</summary>
 internal sealed class Inbox(KtNetworkManager network) : KtNwkObsChannel
 {
-    /// <summary>A peer that sends faster than it is served is dropped at this backlog. An honest client never comes near it.</summary>
+    /// <summary>
+    /// A peer that sends faster than it is served is dropped at this backlog. An honest client never comes near it.
+    /// </summary>
     private const int MaxBacklogBytes = 4 << 20;
 
     private readonly Queue<Arrival> arrivals = [];

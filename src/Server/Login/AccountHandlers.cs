@@ -55,7 +55,9 @@ internal static class AccountHandlers
         call.Afterwards(() => call.Session.Account = account);
     }
 
-    /// <summary>The device identifier in the request is no secret, so the account is the one this connection signed in to.</summary>
+    /// <summary>
+    /// The device identifier in the request is no secret, so the account is the one this connection signed in to.
+    /// </summary>
     private static void ChangeCredentials(Call call)
     {
         var (name, password) = ReadNewCredentials(call, call.Session.Account);

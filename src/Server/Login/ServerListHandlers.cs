@@ -15,13 +15,15 @@ internal static class ServerListHandlers
     public static void Register(Routes routes)
     {
         routes.AddPassive(NetProtocol.EVENT_MLS_GET_SERVERLIST_BY_TOKEN, ListByToken, Access.Anyone);
-        routes.AddPassive(NetProtocol.EVENT_MLS_GET_BOARDCAST_MESSAGE_LIST, call => Announce(call, call.Realm.Options.Language), Access.Anyone);
+        routes.AddPassive(
+            NetProtocol.EVENT_MLS_GET_BOARDCAST_MESSAGE_LIST, call => Announce(call, call.Realm.Options.Language), Access.Anyone);
     }
 
     public static void WriteList(Call call, int account)
     {
         string name = call.Realm.Content.Text(call.Realm.Options.Language, Message.ServerName);
-        call.Reply.Int(1).Int(ServerId).Text(name).Text(IPAddress.Loopback.ToString()).Int(call.Realm.GamePort).Packet.Write(Open);
+        call.Reply.Int(1).Int(ServerId).Text(name).Text(IPAddress.Loopback.ToString()).Int(call.Realm.GamePort);
+        call.Reply.Packet.Write(Open);
         call.Reply.Int(Version).Int(call.Realm.Characters.Exists(account) ? ServerId : 0);
     }
 

@@ -1,12 +1,15 @@
 namespace Everfray.Server;
 
-/// <summary>Rolls the drop cells of monsters and packs. Every piece of a cell is rolled on its own, its chance in 1/10000.</summary>
+/// <summary>
+/// Rolls the drop cells of monsters and packs. Every piece of a cell is rolled on its own, its chance in 1/10000.
+/// </summary>
 internal sealed class Drops
 {
     private readonly Dictionary<string, int[][]> parsed = [];
 
     public IEnumerable<(int Id, int Count)> Roll(MonsterCfgEntity monster, bool hasMonthCard) =>
-        Singles(monster.dropItems).Concat(Groups(monster.RandomdropItems)).Concat(Groups(hasMonthCard ? monster.mooncarddrop : ""));
+        Singles(monster.dropItems).Concat(Groups(monster.RandomdropItems))
+            .Concat(Groups(hasMonthCard ? monster.mooncarddrop : ""));
 
     public IEnumerable<(int Id, int Count)> Open(itemCfgEntity pack) =>
         ListCell.Pairs(pack.containEquip).Concat(ListCell.Pairs(pack.containItem))
@@ -18,7 +21,8 @@ internal sealed class Drops
     /// <summary>"group:chance|...". A hit gives one entry of the drop group, each as likely as any other.</summary>
     private IEnumerable<(int Id, int Count)> Groups(string cell) => Hits(cell).Select(piece =>
     {
-        var group = DropCfgDBModel.Instance.Get(piece[0]) ?? throw new InvalidDataException($"There is no drop group {piece[0]}.");
+        var group = DropCfgDBModel.Instance.Get(piece[0])
+            ?? throw new InvalidDataException($"There is no drop group {piece[0]}.");
         var entry = Dice.Pick<MonsterDropItem>([.. group.Items, .. group.Equips, .. group.FuWens]);
         return (entry.Id, entry.Count);
     });

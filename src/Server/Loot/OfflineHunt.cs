@@ -11,7 +11,9 @@ internal sealed class OfflineHunt(Call call)
     private readonly OfflineAward award = new() { time = (int)call.Hero.Ledger.SecondsAway };
     private readonly List<(int Id, int Count)> drops = [];
 
-    /// <summary>Items and pieces are given at once, since no later reply can carry them. Experience and coins await the claim.</summary>
+    /// <summary>
+    /// Items and pieces are given at once, since no later reply can carry them. Experience and coins await the claim.
+    /// </summary>
     public OfflineAward Run()
     {
         var rules = call.Rules.Offline;

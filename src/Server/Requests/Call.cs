@@ -37,7 +37,8 @@ internal sealed class Call(Realm realm, Session session, KtNwkPacket request, Da
     public int ReadPart() => ReadInt(1, RoleEntity.PartCount);
 
     /// <summary>A map of the given kind; any other id refuses the request.</summary>
-    public mapEntity ReadMap(int kind) => mapDBModel.Instance.Get(ReadInt()) is { } map && map.FBType == kind ? map : throw new Refusal();
+    public mapEntity ReadMap(int kind) =>
+        mapDBModel.Instance.Get(ReadInt()) is { } map && map.FBType == kind ? map : throw new Refusal();
 
     public string Text(Message message, params object?[] arguments) => realm.Content.Text(session.Language, message, arguments);
 

@@ -1,6 +1,8 @@
 namespace Everfray.Server;
 
-/// <summary>Writes the reply to a refused request. It runs after the rollback, so it sees the character as it is stored.</summary>
+/// <summary>
+/// Writes the reply to a refused request. It runs after the rollback, so it sees the character as it is stored.
+/// </summary>
 internal delegate void RefusalForm(Call call, Refusal refusal);
 
 /// <summary>The common shapes of a refusal.</summary>

@@ -30,7 +30,8 @@ internal sealed class Reply(Call call)
 
     public Reply List<T>(IReadOnlyCollection<T> elements, Func<T, Reply> write) => Records(elements, element => write(element));
 
-    public Reply Records<T>(IReadOnlyCollection<T> records, Action<T> write) => Write(all => Packet.WriteList(all, write), records);
+    public Reply Records<T>(IReadOnlyCollection<T> records, Action<T> write) =>
+        Write(all => Packet.WriteList(all, write), records);
 
     public Reply Pairs(IReadOnlyCollection<KeyValuePair<int, int>> pairs) => List(pairs, pair => Int(pair.Key).Int(pair.Value));
 

@@ -8,7 +8,9 @@ namespace Everfray.Server;
 /// </summary>
 internal sealed class RequestRunner(Realm realm, KtNetworkManager network)
 {
-    /// <summary>A result that the client has no text for: its heartbeat may well overtake the token check of a reconnect.</summary>
+    /// <summary>
+    /// A result that the client has no text for: its heartbeat may well overtake the token check of a reconnect.
+    /// </summary>
     private const uint NotServed = 2;
 
     public void Run(Session session, KtNwkPacket packet)
@@ -56,7 +58,9 @@ internal sealed class RequestRunner(Realm realm, KtNetworkManager network)
         catch (Exception error)
         {
             realm.Options.OnError(error);
-            return error is SqliteException ? new Refusal(Message.NotSaved) { Code = NetworkErrorCode.SaveFailed } : new Refusal();
+            return error is SqliteException
+                ? new Refusal(Message.NotSaved) { Code = NetworkErrorCode.SaveFailed }
+                : new Refusal();
         }
     }
 

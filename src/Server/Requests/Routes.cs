@@ -30,7 +30,8 @@ internal sealed class Routes
 
     private static readonly Routes Game = new(
         ConnectionHandlers.Register, LoadHandlers.Register, CharacterHandlers.Register, DeletionHandlers.Register,
-        StateHandlers.Register, OfflineHandlers.Register, MailHandlers.Register, GiftCodeHandlers.Register, AdvertHandlers.Register,
+        StateHandlers.Register, OfflineHandlers.Register, MailHandlers.Register, GiftCodeHandlers.Register,
+        AdvertHandlers.Register,
         WearHandlers.Register, SellHandlers.Register, StorageHandlers.Register, ItemHandlers.Register, SmithHandlers.Register,
         EnhanceHandlers.Register, RerollHandlers.Register, CastingHandlers.Register, RuneHandlers.Register,
         RuneRecyclingHandlers.Register, GemHandlers.Register, AccessoryHandlers.Register, SmeltHandlers.Register,

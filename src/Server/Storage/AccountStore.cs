@@ -8,7 +8,9 @@ internal sealed class AccountStore(Database database, int iterations)
 {
     private const int SecretBytes = 32;
 
-    /// <summary>A few earlier tokens stay good, so that signing in elsewhere does not by itself lock a running game out.</summary>
+    /// <summary>
+    /// A few earlier tokens stay good, so that signing in elsewhere does not by itself lock a running game out.
+    /// </summary>
     private const int TokensKept = 8;
 
     public int? FindByName(string name) => database.Number($"SELECT id FROM accounts WHERE name = {name}");
@@ -22,19 +24,22 @@ internal sealed class AccountStore(Database database, int iterations)
     public void ChangeCredentials(int id, string name, string password)
     {
         var (salt, hash) = Salt(password);
-        database.Execute($"UPDATE accounts SET name = {name}, salt = {salt}, hash = {hash}, iterations = {iterations} WHERE id = {id}");
+        database.Execute(
+            $"UPDATE accounts SET name = {name}, salt = {salt}, hash = {hash}, iterations = {iterations} WHERE id = {id}");
     }
 
     public bool HasPassword(int id, string password) => database.Query(
         $"SELECT salt, hash, iterations FROM accounts WHERE id = {id}",
-        row => CryptographicOperations.FixedTimeEquals(Derive(password, (byte[])row[0], row.GetInt32(2)), (byte[])row[1])) is [true];
+        row => CryptographicOperations.FixedTimeEquals(
+            Derive(password, (byte[])row[0], row.GetInt32(2)), (byte[])row[1])) is [true];
 
     public string IssueToken(int id)
     {
         string token = RandomNumberGenerator.GetHexString(2 * SecretBytes);
         database.Execute($"INSERT INTO tokens (hash, account) VALUES ({Digest(token)}, {id})");
         database.Execute($"""
-            DELETE FROM tokens WHERE id IN (SELECT id FROM tokens WHERE account = {id} ORDER BY id DESC LIMIT -1 OFFSET {TokensKept})
+            DELETE FROM tokens WHERE id IN (
+                SELECT id FROM tokens WHERE account = {id} ORDER BY id DESC LIMIT -1 OFFSET {TokensKept})
             """);
         return token;
     }

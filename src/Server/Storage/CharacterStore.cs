@@ -18,7 +18,8 @@ internal sealed class CharacterStore(Database database)
             ON CONFLICT (id) DO UPDATE SET name = excluded.name, profession = excluded.profession, level = excluded.level,
                 power = excluded.power, floor = excluded.floor, title = excluded.title, ledger = excluded.ledger
             """);
-        database.Execute($"INSERT INTO records VALUES ({id}, {snapshot.Record}) ON CONFLICT (id) DO UPDATE SET data = excluded.data");
+        database.Execute(
+            $"INSERT INTO records VALUES ({id}, {snapshot.Record}) ON CONFLICT (id) DO UPDATE SET data = excluded.data");
         return snapshot;
     }
 
@@ -31,5 +32,6 @@ internal sealed class CharacterStore(Database database)
     public List<Standing> Standings() => database.Query(
         $"SELECT id, name, profession, level, power, floor, title FROM characters ORDER BY id",
         row => new Standing(
-            row.GetInt32(0), row.GetString(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetInt32(5), row.GetInt32(6)));
+            row.GetInt32(0), row.GetString(1), row.GetInt32(2), row.GetInt32(3),
+            row.GetInt32(4), row.GetInt32(5), row.GetInt32(6)));
 }

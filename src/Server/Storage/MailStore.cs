@@ -11,7 +11,8 @@ internal sealed class MailStore(Database database)
         $"SELECT id, letter FROM mail WHERE character = {characterId} ORDER BY id DESC",
         row => (row.GetInt32(0), Json.Read<Letter>(row.GetString(1))));
 
-    public void Replace(int id, Letter letter) => database.Execute($"UPDATE mail SET letter = {Json.Write(letter)} WHERE id = {id}");
+    public void Replace(int id, Letter letter) =>
+        database.Execute($"UPDATE mail SET letter = {Json.Write(letter)} WHERE id = {id}");
 
     public void Delete(int id) => database.Execute($"DELETE FROM mail WHERE id = {id}");
 }

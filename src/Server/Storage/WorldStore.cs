@@ -1,6 +1,8 @@
 namespace Everfray.Server;
 
-/// <summary>What all players share. Nothing here is cached, so rolling a transaction back is all it takes to undo a change.</summary>
+/// <summary>
+/// What all players share. Nothing here is cached, so rolling a transaction back is all it takes to undo a change.
+/// </summary>
 internal sealed class WorldStore(Database database)
 {
     /// <summary>When the first character was made.</summary>

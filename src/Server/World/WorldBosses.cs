@@ -1,6 +1,8 @@
 namespace Everfray.Server;
 
-/// <summary>The lives of the world bosses. No timer runs: a boss is brought up to the present whenever someone asks for it.</summary>
+/// <summary>
+/// The lives of the world bosses. No timer runs: a boss is brought up to the present whenever someone asks for it.
+/// </summary>
 internal sealed class WorldBosses(Realm realm, DateTime now)
 {
     /// <summary>The reward table's last band ends here.</summary>
@@ -38,7 +40,8 @@ internal sealed class WorldBosses(Realm realm, DateTime now)
     private WorldBoss Spawn(mapEntity map, int instance)
     {
         long hp = MonsterCfgDBModel.Instance.Get(map.bossId)!.Hp;
-        var rivals = realm.Rivals.Standings.OrderBy(hero => hero.Power < map.NeedPower).ThenBy(hero => Math.Abs(hero.Power - map.NeedPower))
+        var rivals = realm.Rivals.Standings.OrderBy(hero => hero.Power < map.NeedPower)
+            .ThenBy(hero => Math.Abs(hero.Power - map.NeedPower))
             .Take(Rules.Rivals).Select(hero => (hero.Id, hero.Name, Weight: (long)hero.Power * Dice.Between(1, 10))).ToList();
         double total = rivals.Sum(rival => rival.Weight);
         var pause = TimeSpan.FromMinutes(Rules.LifeMinutes) / (rivals.Count - Rules.OpeningStrikes);
@@ -49,7 +52,8 @@ internal sealed class WorldBosses(Realm realm, DateTime now)
             MaxHp = hp,
             Hp = hp,
             Planned = [.. rivals.Select((rival, turn) => new WorldBoss.PlannedAttack(
-                rival.Id, rival.Name, (long)(hp * (rival.Weight / total)) + 1, now + pause * Math.Max(0, turn + 1 - Rules.OpeningStrikes)))],
+                rival.Id, rival.Name, (long)(hp * (rival.Weight / total)) + 1,
+                now + pause * Math.Max(0, turn + 1 - Rules.OpeningStrikes)))],
         };
         realm.World.Save(boss);
         return boss;

@@ -64,14 +64,17 @@ internal sealed class Client : IDisposable, IToast
     {
         var client = new Client();
         client.Do(game => game.SubmitTribeUseGiftCard("VETERAN"));
-        foreach (var stack in client.Data.itemEntities.FindAll(stack => (ItemType)stack.Row!.itemType is ItemType.Exp or ItemType.LiBao))
+        foreach (var stack in client.Data.itemEntities.FindAll(stack =>
+            (ItemType)stack.Row!.itemType is ItemType.Exp or ItemType.LiBao))
             client.Do(game => game.onUseItem(stack.itemId, (int)stack.itemCount));
         return client;
     }
 
     public long Count(int itemId) => (long)Data.GetItemCount(itemId);
 
-    /// <summary>Sends, then handles replies until none is outstanding. Each must be read to its last byte and no further.</summary>
+    /// <summary>
+    /// Sends, then handles replies until none is outstanding. Each must be read to its last byte and no further.
+    /// </summary>
     public void Do(Action<NetworkDispatcher> send)
     {
         Toasts.Clear();
@@ -86,7 +89,8 @@ internal sealed class Client : IDisposable, IToast
 
             // The one number that answers a creation is of no use to the client.
             foreach (var reply in replies.Where(reply => reply.GetPacketID() != (uint)NetProtocol.EVENT_MGS_CREATE_TRIBE))
-                Assert.True(reply is { Remaining: 0, RanShort: false }, $"{(NetProtocol)reply.GetPacketID()} was not read as written.");
+                Assert.True(
+                    reply is { Remaining: 0, RanShort: false }, $"{(NetProtocol)reply.GetPacketID()} was not read as written.");
         }
         while (!KtNetworkManager.Instance.IsIdle || Dispatcher.HasQueuedEvents);
     }
@@ -116,7 +120,8 @@ internal sealed class Client : IDisposable, IToast
     }
 
     /// <summary>Loads the record again, as at the start of the game or, if asked, as after a reconnect.</summary>
-    public void Reload(bool isReconnect = false) => Do(game => game.SubmitValidateLoginToken(AccountInfo.Token, isReconnect, isReconnect));
+    public void Reload(bool isReconnect = false) =>
+        Do(game => game.SubmitValidateLoginToken(AccountInfo.Token, isReconnect, isReconnect));
 
     public void Edit(Action<GamePlayer> edit)
     {
@@ -167,7 +172,8 @@ internal sealed class Client : IDisposable, IToast
                 Values["get_" + method.Name[4..]] = arguments![0];
             var type = method.ReturnType;
             return type == typeof(void) ? null
-                : Values.GetValueOrDefault(method.Name) ?? (type.IsArray ? Array.CreateInstance(type.GetElementType()!, 0) : Activator.CreateInstance(type));
+                : Values.GetValueOrDefault(method.Name)
+                    ?? (type.IsArray ? Array.CreateInstance(type.GetElementType()!, 0) : Activator.CreateInstance(type));
         }
     }
 }

@@ -22,9 +22,6 @@ internal sealed class Peer : IDisposable
 
     public int Id { get; private set; }
 
-    /// <summary>Messages that the server sent unasked while an answer was awaited.</summary>
-    public List<KtNwkPacket> Pushes { get; } = [];
-
     /// <summary>Registers an account and signs in.</summary>
     public static string NewToken(TestServer server, string account)
     {
@@ -57,18 +54,9 @@ internal sealed class Peer : IDisposable
         var request = Build(KtNwkPacketType.NPT_REQUEST, id, fields);
         request.SetPacketToken(++lastToken);
         Send(request.AsSpan());
-        while (true)
-        {
-            var packet = Receive() ?? throw new IOException($"The server closed the connection instead of answering {id}.");
-            if (packet.GetPacketType() != KtNwkPacketType.NPT_ACK)
-            {
-                Pushes.Add(packet);
-                continue;
-            }
-
-            Assert.Equal(((uint)id, lastToken), (packet.GetPacketID(), packet.GetPacketToken()));
-            return packet;
-        }
+        var answer = Receive() ?? throw new IOException($"The server closed the connection instead of answering {id}.");
+        Assert.Equal(((uint)id, lastToken), (answer.GetPacketID(), answer.GetPacketToken()));
+        return answer;
     }
 
     public void Tell(NetProtocol id, params object[] fields) => Send(Build(KtNwkPacketType.NPT_MESSAGE, id, fields).AsSpan());

@@ -5,14 +5,15 @@ internal static class Possessions
 {
     public static byte[] Bytes(GamePlayer player) => Bytes(buffer => player.playerData.WriteDate(buffer));
 
-    public static void AssertEqual(GamePlayer expected, GamePlayer actual, params int[] ignoredItems)
+    public static void AssertEqual(GamePlayer expected, GamePlayer actual, string step = "the last step")
     {
-        var (wanted, found) = (Describe(expected, ignoredItems).ToList(), Describe(actual, ignoredItems).ToList());
-        Assert.True(wanted.SequenceEqual(found), $"Expected {string.Join("; ", wanted.Except(found))} but found {string.Join("; ", found.Except(wanted))}");
+        var (wanted, found) = (Describe(expected).ToList(), Describe(actual).ToList());
+        var (missing, surplus) = (string.Join("; ", wanted.Except(found)), string.Join("; ", found.Except(wanted)));
+        Assert.True(wanted.SequenceEqual(found), $"After {step}: expected {missing} but found {surplus}");
     }
 
     /// <summary>Empty stacks are left out, because a client is free not to create them.</summary>
-    private static IEnumerable<string> Describe(GamePlayer player, int[] ignoredItems)
+    private static IEnumerable<string> Describe(GamePlayer player)
     {
         var data = player.playerData;
         PlayerUtil.RefreshAllPlans(player);
@@ -20,7 +21,7 @@ internal static class Possessions
         yield return "role " + Hex(buffer => player.Role.WriteData(buffer));
         yield return "companion " + Hex(buffer => data.shuiChongEntity.WriteData(buffer));
         yield return "titles " + string.Join(',', data.TitleIds);
-        foreach (var stack in data.GetNoEmptyItems().Where(stack => !ignoredItems.Contains(stack.itemId)).OrderBy(stack => stack.itemId))
+        foreach (var stack in data.GetNoEmptyItems().OrderBy(stack => stack.itemId))
             yield return $"item {stack.itemId} x {stack.itemCount}";
         foreach (var rune in data.GetFuWenEntitysForBag())
             yield return $"rune {rune.itemId} level {rune.Level} x {rune.itemCount}, lock {rune.isLock}";

@@ -47,7 +47,8 @@ internal sealed class RandomPlayer(Client client, Random dice)
         ["re-roll"] = Reroll,
         ["cast"] = () => Repeat(6, () => Do(game => game.onEquipZhuZHao(dice.Next(1, 3)))),
         ["step up"] = () => Do(game => game.onEquipZhuZHaoUp(dice.Next(1, 3))),
-        ["smelt"] = () => Do(game => game.SubmitRongLian([.. Data.equipEntities.Where(piece => SmeltRules.CanSmelt(piece, client.Player)).Take(2)])),
+        ["smelt"] = () => Do(game =>
+            game.SubmitRongLian([.. Data.equipEntities.Where(piece => SmeltRules.CanSmelt(piece, client.Player)).Take(2)])),
         ["equip rune"] = () => OnSlot(game => Use(AnyRune, rune => game.SubmitFuWenEquip(rune.itemId, rune.Level))),
         ["level rune"] = () => Repeat(3, () => OnSlot(game => game.SubmitFuWenUp())),
         ["reset rune"] = () => OnSlot(game => game.SubmitFuWeReset()),
@@ -56,7 +57,7 @@ internal sealed class RandomPlayer(Client client, Random dice)
         ["dismantle"] = () => Do(game => game.SubmitFuWenFenJie([AnyRune], dice.Next(2))),
         ["melt"] = () => Do(game => game.SubmitFuWenRongJie([AnyRune], dice.Next(2))),
         ["lock rune"] = () => Do(game => Use(AnyRune, rune => game.SubmitFuWenLock(rune.itemId, rune.Level))),
-        ["gems"] = () => Do(game => game.onBaoShiUp([.. Enumerable.Range(0, 6).Select(slot => Any(GemRules.FittingGems(client.State, slot).Where(gem => client.Count(gem) > 0)))])),
+        ["gems"] = () => Do(game => game.onBaoShiUp([.. Enumerable.Range(0, StateEntity.GemSlots).Select(AnyGem)])),
         ["refresh gems"] = () => Do(game => game.onBaoShiReFlush()),
         ["accessory"] = () => Do(game => game.SubmitShiPinUp(dice.Next(1, 4), dice.Next(3))),
         ["skill"] = () => Do(game => game.OnSkillUp(Any(Data.SkillEntities)!.SkillId)),
@@ -69,13 +70,15 @@ internal sealed class RandomPlayer(Client client, Random dice)
         ["buy"] = () => Do(game => game.onShopBuy(Any(ShopDBModel.Instance.Shops2.Keys), dice.Next(1, 3))),
         ["refresh market"] = () => Do(game => game.OnRefreshHeiShiShop(dice.Next(3))),
         ["market"] = () => Do(game => game.OnBuyHeiShiShop(dice.Next(6))),
-        ["quest"] = () => Do(game => game.onFinishQuest(Any(client.State.QuestsEnd.Where(quest => quest.Value == QuestState.Claimable)).Key)),
+        ["quest"] = () =>
+            Do(game => game.onFinishQuest(Any(client.State.QuestsEnd.Where(quest => quest.Value == QuestState.Claimable)).Key)),
         ["advert"] = () => Do(game => game.SubmitADEnd(dice.Next(1, 8))),
         ["mail"] = () => Do(game => game.SubmitReadMail(0, true)),
         ["rename"] = () => Do(game => game.SubmitTribeNameChange("Aria" + dice.Next(100))),
         ["profession"] = () => Do(game => game.SubmitChangeJob(dice.Next(1, 4))),
         ["title"] = () => client.Tell(game => game.SetTitleId(Any(Data.TitleIds))),
-        ["settings"] = () => client.Tell(game => game.SetSysSetting(client.State.getSystemSettings().ToDictionary(setting => setting.Key, _ => dice.Next(8) / 7))),
+        ["settings"] = () => client.Tell(game =>
+            game.SetSysSetting(client.State.getSystemSettings().ToDictionary(setting => setting.Key, _ => dice.Next(8) / 7))),
         ["come back"] = ComeBack,
     };
 
@@ -89,7 +92,10 @@ internal sealed class RandomPlayer(Client client, Random dice)
 
     private T? Any<T>(IEnumerable<T> choices) => choices.ToList() is { Count: > 0 } all ? all[dice.Next(all.Count)] : default;
 
-    private mapEntity AnyMap(int kind) => Any(Maps.Where(map => map.FBType == kind && map.NeedPower < 2 * client.Player.getFightValue() + 200_000))!;
+    private mapEntity AnyMap(int kind) =>
+        Any(Maps.Where(map => map.FBType == kind && map.NeedPower < 2 * client.Player.getFightValue() + 200_000))!;
+
+    private int AnyGem(int slot) => Any(GemRules.FittingGems(client.State, slot).Where(gem => client.Count(gem) > 0));
 
     private void Do(Action<NetworkDispatcher> send) => client.Do(send);
 

@@ -4,7 +4,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Everfray.Server.Tests;
 
-/// <summary>The local servers on their own thread, with the shipped content, an empty data folder and a clock that stands still.</summary>
+/// <summary>
+/// The local servers on their own thread, with the shipped content, an empty data folder and a clock that stands still.
+/// </summary>
 internal sealed class TestServer : IDisposable
 {
     private readonly TempFolder folder = new();
@@ -12,7 +14,7 @@ internal sealed class TestServer : IDisposable
     public TestServer()
     {
         TestTables.LoadBuilt(Language.English);
-        Options = new ServerOptions(folder.Path) { LoginPort = 0, Time = Clock, Seed = 1, PasswordIterations = 10, OnError = Errors.Enqueue };
+        Options = new(folder.Path) { LoginPort = 0, Time = Clock, Seed = 1, PasswordIterations = 10, OnError = Errors.Enqueue };
         Start();
     }
 

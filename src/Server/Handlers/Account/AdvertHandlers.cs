@@ -1,6 +1,8 @@
 namespace Everfray.Server;
 
-/// <summary>The rewards of watched adverts. Nothing can prove that one was watched, so the daily limits are the whole rule.</summary>
+/// <summary>
+/// The rewards of watched adverts. Nothing can prove that one was watched, so the daily limits are the whole rule.
+/// </summary>
 internal static class AdvertHandlers
 {
     public static void Register(Routes routes) => routes.Add(NetProtocol.AdEndRequest, Reward);

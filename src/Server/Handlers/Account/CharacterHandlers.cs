@@ -66,7 +66,8 @@ internal static class CharacterHandlers
     private static string ReadFreeName(Call call, int longest)
     {
         string name = call.ReadText().Trim();
-        Refusal.Unless(name.Length > 0 && name.Length <= longest && name.All(char.IsLetterOrDigit), NetworkErrorCode.InvalidCharacterName);
+        bool isFit = name.Length > 0 && name.Length <= longest && name.All(char.IsLetterOrDigit);
+        Refusal.Unless(isFit, NetworkErrorCode.InvalidCharacterName);
         bool isTaken = call.Rules.Rivals.Names.Contains(name, StringComparer.OrdinalIgnoreCase)
             || (call.Realm.Characters.FindByName(name) is { } holder && holder != call.Session.Account);
         Refusal.Unless(!isTaken, NetworkErrorCode.CharacterNameTaken);

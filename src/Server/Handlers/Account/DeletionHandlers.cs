@@ -1,6 +1,8 @@
 namespace Everfray.Server;
 
-/// <summary>Deleting a character, which takes effect a week after it was asked for. The account may then make a new one.</summary>
+/// <summary>
+/// Deleting a character, which takes effect a week after it was asked for. The account may then make a new one.
+/// </summary>
 internal static class DeletionHandlers
 {
     private static readonly TimeSpan Grace = TimeSpan.FromDays(7);
@@ -27,7 +29,8 @@ internal static class DeletionHandlers
     public static void WriteRecord(Call call)
     {
         var (hero, asked) = (call.Hero, call.Hero.Ledger.DeletionAsked);
-        call.Reply.Int(asked is null ? 0 : 1).Date(asked ?? call.Now).Text(hero.Role.name).Int(hero.Profession).Int(hero.Level).Long(hero.Power);
+        call.Reply.Int(asked is null ? 0 : 1).Date(asked ?? call.Now).Text(hero.Role.name).Int(hero.Profession).Int(hero.Level)
+            .Long(hero.Power);
     }
 
     private static void Ask(Call call)

@@ -6,7 +6,8 @@ internal static class GiftCodeHandlers
     /// <summary>An entry of the award text counts in 32 bits, so a fortune is shown as several entries of at most this.</summary>
     private const long LargestEntry = 2_000_000_000;
 
-    public static void Register(Routes routes) => routes.Add(NetProtocol.EVENT_MGS_TRIBE_USE_GIFTCARD, Redeem, RefusalForms.FlagAndText);
+    public static void Register(Routes routes) =>
+        routes.Add(NetProtocol.EVENT_MGS_TRIBE_USE_GIFTCARD, Redeem, RefusalForms.FlagAndText);
 
     private static void Redeem(Call call)
     {

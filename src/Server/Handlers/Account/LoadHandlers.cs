@@ -5,7 +5,8 @@ namespace Everfray.Server;
 /// <summary>The token check, which answers with everything that the client needs to play.</summary>
 internal static class LoadHandlers
 {
-    public static void Register(Routes routes) => routes.Add(NetProtocol.EVENT_MGS_VALIDATE_LOGIN_TOKEN, Load, access: Access.Anyone);
+    public static void Register(Routes routes) =>
+        routes.Add(NetProtocol.EVENT_MGS_VALIDATE_LOGIN_TOKEN, Load, access: Access.Anyone);
 
     private static void Load(Call call)
     {

@@ -21,7 +21,9 @@ internal static class StateHandlers
         call.Reply.Flag(true).State().Block();
     }
 
-    /// <summary>Only keys that the game knows are taken, which keeps the stored dictionary complete and of a fixed size.</summary>
+    /// <summary>
+    /// Only keys that the game knows are taken, which keeps the stored dictionary complete and of a fixed size.
+    /// </summary>
     private static void StoreSettings(Call call)
     {
         var settings = call.Hero.State.getSystemSettings();

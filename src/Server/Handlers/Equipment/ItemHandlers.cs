@@ -12,7 +12,8 @@ internal static class ItemHandlers
     /// <summary>The client counts a cool-down on its own clock, from a moment of its own.</summary>
     private static readonly TimeSpan CoolDownSlack = TimeSpan.FromSeconds(1);
 
-    public static void Register(Routes routes) => routes.Add(NetProtocol.onUseItem, Use, (call, _) => Write(call.Reply.Flag(false)));
+    public static void Register(Routes routes) =>
+        routes.Add(NetProtocol.onUseItem, Use, (call, _) => Write(call.Reply.Flag(false)));
 
     private static void Use(Call call)
     {
@@ -42,7 +43,9 @@ internal static class ItemHandlers
         if (attackitemCfgDBModel.Instance.Get(item.Id) is not { } battleItem)
             return null;
 
-        var pick = (ItemType)item.itemType == ItemType.GongCheng ? rougelikeskillDBModel.Instance.Get((int)Const.buff.道具达人) : null;
+        var pick = (ItemType)item.itemType == ItemType.GongCheng
+            ? rougelikeskillDBModel.Instance.Get((int)Const.buff.道具达人)
+            : null;
         int cut = Math.Clamp(haste, 0, pick?.Maxlevel * pick?.buffArg1 ?? 0);
         return TimeSpan.FromMilliseconds(battleItem.CD) * (Dice.Whole - cut) / Dice.Whole;
     }

@@ -9,7 +9,8 @@ internal static class SellHandlers
     public static void Register(Routes routes)
     {
         routes.Add(NetProtocol.onEquipSell, Sell, (call, refusal) => WriteSale(call.Reply.Text(refusal), call.Hero.State));
-        routes.Add(NetProtocol.RefreshfEquipSellRate, RefreshRate, (call, refusal) => WriteRate(call.Reply.Text(refusal), call.Hero.State));
+        routes.Add(NetProtocol.RefreshfEquipSellRate, RefreshRate, (call, refusal) =>
+            WriteRate(call.Reply.Text(refusal), call.Hero.State));
     }
 
     private static void Sell(Call call)
@@ -21,7 +22,8 @@ internal static class SellHandlers
             (not 0, _, _) => [hero.OwnedPiece(id)],
             (_, OtherProfessions, true) => SellRules.OfOtherProfessions(hero.Player),
             (_, < EquipUtil.MythicQuality, true) => SellRules.OfQuality(hero.Player, quality),
-            (_, < EquipUtil.MythicQuality, false) => [.. SellRules.SparePieces(hero.Player).Where(piece => piece.Row!.quality <= quality)],
+            (_, < EquipUtil.MythicQuality, false) =>
+                [.. SellRules.SparePieces(hero.Player).Where(piece => piece.Row!.quality <= quality)],
             _ => [],
         };
         Refusal.Unless(pieces.Count > 0, Message.NothingToSell);
@@ -51,5 +53,6 @@ internal static class SellHandlers
         reply.Coins().Date(state.NextRefreshfEquipSellRateTime).Int(state.RefreshfEquipSellRate).Block();
 
     private static void WriteRate(Reply reply, StateEntity state) =>
-        reply.Gold().Date(state.NextRefreshfEquipSellRateTime).Int(state.RefreshfEquipSellRate).Int(state.RefreshfEquipSellRateCount);
+        reply.Gold().Date(state.NextRefreshfEquipSellRateTime).Int(state.RefreshfEquipSellRate)
+            .Int(state.RefreshfEquipSellRateCount);
 }

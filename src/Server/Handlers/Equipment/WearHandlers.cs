@@ -31,7 +31,9 @@ internal static class WearHandlers
         hero.Role.setPartEquipId(row.part, piece.Id, plan);
     }
 
-    /// <summary>The client offers "take off" for a piece worn in any plan, and names the plan on show, which may be another.</summary>
+    /// <summary>
+    /// The client offers "take off" for a piece worn in any plan, and names the plan on show, which may be another.
+    /// </summary>
     /// <returns>The plan that wore it.</returns>
     private static int Remove(Character hero, EquipEntity piece, equipCfgEntity row, int shownPlan)
     {

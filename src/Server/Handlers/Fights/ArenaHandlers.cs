@@ -13,7 +13,8 @@ internal static class ArenaHandlers
     private static void ListOpponents(Call call)
     {
         var ladder = new Ladder(call.Realm);
-        call.Reply.List(ladder.OpponentsOf(call.Hero.Id), place => RankHandlers.WriteRow(call.Reply, place, ladder.Heroes[place]));
+        call.Reply.List(ladder.OpponentsOf(call.Hero.Id), place =>
+            RankHandlers.WriteRow(call.Reply, place, ladder.Heroes[place]));
     }
 
     private static void Start(Call call)

@@ -19,7 +19,8 @@ internal static class ChallengeHandlers
     /// <returns>Whether the hero can have been on this map.</returns>
     public static bool CountKill(Character hero, mapEntity map, int monsterId)
     {
-        if (!map.monsterIdList.Contains(monsterId) || hero.Level < FeatureLevel.Challenge || hero.Count(map.CostItemId) < map.CostItemCount)
+        bool canEnter = hero.Level >= FeatureLevel.Challenge && hero.Count(map.CostItemId) >= map.CostItemCount;
+        if (!canEnter || !map.monsterIdList.Contains(monsterId))
             return false;
         hero.Fights.ChallengeKills = [.. hero.Fights.ChallengeKills.Append(monsterId).TakeLast(map.monsterIdList.Count)];
         hero.Fights.Redraws = 0;
@@ -44,7 +45,8 @@ internal static class ChallengeHandlers
 
     private static void Reward(Call call, mapEntity map, int difficulty)
     {
-        var step = tiaozhanfubenDBModel.Instance.GetByNanDu(int.CreateSaturating((long)difficulty * DifficultyScale)) ?? throw new Refusal();
+        var step = tiaozhanfubenDBModel.Instance.GetByNanDu(int.CreateSaturating((long)difficulty * DifficultyScale))
+            ?? throw new Refusal();
         call.Hero.Spend(map.CostItemId, map.CostItemCount);
         foreach (var (id, count) in map.rewards)
             call.Hero.Give(id, (long)count * (step.chapter / RewardScale));

@@ -2,7 +2,9 @@ using Battle = Everfray.Model.BattleType.battleType;
 
 namespace Everfray.Server;
 
-/// <summary>The reward of each kill. The client plays the fight out; the server decides whether this hero can have been in it.</summary>
+/// <summary>
+/// The reward of each kill. The client plays the fight out; the server decides whether this hero can have been in it.
+/// </summary>
 internal static class KillHandlers
 {
     public static void Register(Routes routes)
@@ -14,7 +16,9 @@ internal static class KillHandlers
         routes.Add(NetProtocol.EVENT_MGS_DEAD, call => call.Hero.Fights.Redraws = 0);
     }
 
-    /// <summary>A claim that earns nothing still gets the whole reply, which the client's automatic boss summon waits for.</summary>
+    /// <summary>
+    /// A claim that earns nothing still gets the whole reply, which the client's automatic boss summon waits for.
+    /// </summary>
     private static void Deliver(Call call)
     {
         var (map, monster) = (mapDBModel.Instance.Get(call.ReadInt()), MonsterCfgDBModel.Instance.Get(call.ReadInt()));

@@ -30,7 +30,9 @@ internal static class MapHandlers
         call.Reply.Flag(true).Int(map.Id).Date(call.Now);
     }
 
-    /// <summary>The client takes this reply to mean that the hero has moved to the boss's stage, so it travels here too.</summary>
+    /// <summary>
+    /// The client takes this reply to mean that the hero has moved to the boss's stage, so it travels here too.
+    /// </summary>
     private static void CutWait(Call call)
     {
         var (state, map) = (call.Hero.State, Travel(call));

@@ -19,7 +19,8 @@ internal static class RankHandlers
     private static void Write(Call call, Func<IEnumerable<Standing>, IEnumerable<Standing>> rank, bool withFloor = false)
     {
         var ranking = rank(new Ladder(call.Realm).Heroes).Index().ToList();
-        call.Reply.List<(int Place, Standing Hero)>([.. ranking.Take(Shown), ranking.Single(entry => entry.Item.Id == call.Hero.Id)], entry =>
+        var own = ranking.Single(entry => entry.Item.Id == call.Hero.Id);
+        call.Reply.List<(int Place, Standing Hero)>([.. ranking.Take(Shown), own], entry =>
         {
             var row = WriteRow(call.Reply, entry.Place, entry.Hero);
             return (withFloor ? row.Int(entry.Hero.Floor) : row).Int(entry.Hero.Title);

@@ -23,7 +23,7 @@ internal static class WorldBossHandlers
         call.Realm.Mail.Send(call.Hero.Id, letter);
     }
 
-    private static void List(Call call) => call.Reply.Records([.. WorldBosses.Maps.Select(Bosses(call).Current)], (WorldBoss boss) =>
+    private static void List(Call call) => call.Reply.Records(WorldBosses.Maps.Select(Bosses(call).Current).ToList(), boss =>
     {
         var result = new WorldBossResult { mapId = boss.MapId, id = boss.Instance, bossHp = boss.Hp, bossHpMax = boss.MaxHp };
         result.datas.AddRange(boss.Ranking);
@@ -47,15 +47,19 @@ internal static class WorldBossHandlers
         call.Reply.Int(boss.Instance);
     }
 
-    /// <summary>Blows that are still under way when the fight ends do no harm, and are answered with the state of things.</summary>
+    /// <summary>
+    /// Blows that are still under way when the fight ends do no harm, and are answered with the state of things.
+    /// </summary>
     private static void Hit(Call call)
     {
         var (hero, bosses) = (call.Hero, Bosses(call));
         var (mapId, damage, instance) = (call.ReadInt(), call.ReadInt(), call.ReadInt());
         var boss = bosses.Latest(mapId) ?? throw new Refusal();
-        if (OpenFight(hero, mapId, instance) is { } fight && call.Now <= fight.Ends && boss.Instance == instance && boss.Hp > 0 && damage > 0)
+        long blow = Math.Min(damage, (long)hero.Power * call.Rules.WorldBoss.BlowCapPerPower);
+        bool isAlive = boss.Instance == instance && boss.Hp > 0;
+        if (isAlive && blow > 0 && OpenFight(hero, mapId, instance) is { } fight && call.Now <= fight.Ends)
         {
-            bosses.Strike(boss, hero.Id, hero.Role.name, Math.Min(damage, (long)hero.Power * call.Rules.WorldBoss.BlowCapPerPower), call.Now);
+            bosses.Strike(boss, hero.Id, hero.Role.name, blow, call.Now);
             hero.Fights.WorldBoss = fight with { HasHit = true, HasSlain = boss.Hp == 0 };
             call.Afterwards(() => TellOtherFighters(call, boss));
         }

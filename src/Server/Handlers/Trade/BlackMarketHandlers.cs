@@ -16,7 +16,8 @@ internal static class BlackMarketHandlers
 
     public static void Register(Routes routes)
     {
-        routes.Add(NetProtocol.OnRefreshHeiShiShop, Refresh, (call, refusal) => WriteRefresh(call, call.Reply.Text(refusal), call.ReadInt()));
+        routes.Add(NetProtocol.OnRefreshHeiShiShop, Refresh, (call, refusal) =>
+            WriteRefresh(call, call.Reply.Text(refusal), call.ReadInt()));
         routes.Add(NetProtocol.OnBuyHeiShiShop, Buy, (call, refusal) => WriteOffers(call, call.Reply.Text(refusal)));
     }
 
@@ -51,7 +52,8 @@ internal static class BlackMarketHandlers
         {
             var lot = Dice.Weighted(lots, candidate => candidate.Weight);
             lots.Remove(lot);
-            offers.Add(new MarketOffer(lot.Item, lot.Count, lot.Currency, lot.UnitPrice, Dice.Pick(stock.BlackMarketDiscounts), IsSold: false));
+            offers.Add(new MarketOffer(
+                lot.Item, lot.Count, lot.Currency, lot.UnitPrice, Dice.Pick(stock.BlackMarketDiscounts), IsSold: false));
         }
 
         return offers;

@@ -20,7 +20,8 @@ internal static class CraftHandlers
         hero.Spend(recipe.item2Id, recipe.item2Count * count);
 
         // Each craft draws as many outputs as the recipe's count says. The weights are running totals.
-        var outputs = Enumerable.Range(0, (int)count * recipe.WeightCount).Select(_ => Dice.Between(1, recipe.WeightList[^1].Weight))
+        var outputs = Enumerable.Range(0, (int)count * recipe.WeightCount)
+            .Select(_ => Dice.Between(1, recipe.WeightList[^1].Weight))
             .CountBy(roll => recipe.WeightList.First(output => output.Weight >= roll).GroupId);
         hero.Give(outputs);
         Orders.Confirm(call, recipe.Id, Message.Crafted).Block().Gains();

@@ -20,7 +20,8 @@ internal sealed class DailyOrder(Func<Ledger, Dictionary<int, int>> tallyOf)
 
     public Reply Confirm(Call call, int rowId, Message message) => WriteCounter(call, call.Reply.Flag(true).Text(message), rowId);
 
-    public void Refuse(Call call, Refusal refusal) => WriteCounter(call, call.Reply.Flag(false).Text(refusal), rowId: call.ReadInt());
+    public void Refuse(Call call, Refusal refusal) =>
+        WriteCounter(call, call.Reply.Flag(false).Text(refusal), rowId: call.ReadInt());
 
     private Reply WriteCounter(Call call, Reply reply, int rowId) =>
         reply.Int(call.Hero.Ledger.Day).Int(rowId).Int(tallyOf(call.Hero.Ledger).GetValueOrDefault(rowId));

@@ -36,7 +36,8 @@ internal static class ShopHandlers
         int id = call.ReadInt();
         var offer = Array.Find(call.Realm.Content.Stock.Shop, row => row.Id == id) ?? throw new Refusal();
         long count = Orders.Book(call, id, offer.Limit);
-        Exchange(call.Hero, offer.Currency, Pricing.Discounted(offer.FullPrice, offer.Discount) * count, offer.Item, offer.Count * count);
+        Exchange(call.Hero, offer.Currency, Pricing.Discounted(offer.FullPrice, offer.Discount) * count, offer.Item,
+            offer.Count * count);
         Orders.Confirm(call, id, Message.Bought).Coins().Gold().Block().Honour().Points();
     }
 }

@@ -32,7 +32,8 @@ internal static class AccessoryHandlers
         else
             worn.AddLv = levels[0];
 
-        call.Reply.Success().Records(hero.Data.ShiPinEntitys, accessory => accessory!.WriteData(call.Reply.Packet)).Block().Int(line);
+        call.Reply.Success().Records(hero.Data.ShiPinEntitys, accessory => accessory!.WriteData(call.Reply.Packet)).Block()
+            .Int(line);
     }
 
     /// <summary>The line to raise, from 1.</summary>
@@ -41,7 +42,8 @@ internal static class AccessoryHandlers
         (Func<int, int, shipinLevelEntity?> Step, int Drawn) draw = kind switch
         {
             ShiPinTypeEnum.LvUp => (Steps.GetUpInfoByIndex, Steps.GetRandomUp(ladder, levels[0], levels[1], levels[2])),
-            ShiPinTypeEnum.EffectUp => (Steps.GetEffectUpInfoByIndex, Steps.GetRandomEffect(ladder, levels[0], levels[1], levels[2])),
+            ShiPinTypeEnum.EffectUp =>
+                (Steps.GetEffectUpInfoByIndex, Steps.GetRandomEffect(ladder, levels[0], levels[1], levels[2])),
             _ => (Steps.GetAddUpInfoByIndex, 1),
         };
 

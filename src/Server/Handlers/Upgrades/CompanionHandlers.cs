@@ -7,7 +7,8 @@ internal static class CompanionHandlers
 
     public static void Register(Routes routes)
     {
-        routes.Add(NetProtocol.ShuiChongSetIndex, call => Companion(call).ChuZhanIndx = call.ReadInt(0, ShuiChongEntity.CompanionCount - 1));
+        routes.Add(NetProtocol.ShuiChongSetIndex, call =>
+            Companion(call).ChuZhanIndx = call.ReadInt(0, ShuiChongEntity.CompanionCount - 1));
         routes.Add(NetProtocol.ShuiChongSkillUp, LevelUp, RefusalForms.FlagAndText);
         routes.Add(NetProtocol.ShuiChongSkillReset, Reset, RefusalForms.Flag);
     }
@@ -31,7 +32,8 @@ internal static class CompanionHandlers
         int points = PointsSpent(Companion(call));
         Refusal.Unless(points > 0, Message.NothingToReset);
         call.Hero.Spend(SysBasicCfg.随从技能重置道具, (long)SysBasicCfg.随从技能重置道具数量);
-        call.Hero.Give(Token, ScskilllevelupDBModel.Instance.GetList().Where(row => row.Id <= points).Sum(row => (long)row.needitem));
+        call.Hero.Give(Token, ScskilllevelupDBModel.Instance.GetList().Where(row => row.Id <= points)
+            .Sum(row => (long)row.needitem));
         call.Hero.ResetCompanionSkills();
         call.Reply.Flag(true).Balance(Token).Gold();
     }

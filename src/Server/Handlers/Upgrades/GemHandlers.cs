@@ -17,15 +17,17 @@ internal static class GemHandlers
         Refusal.Unless(levelsLeft > 0, Message.AtTop);
         var gems = call.Request.ReadList(_ => call.ReadInt(), sizeof(int));
         Refusal.Unless(
-            gems.Count == StateEntity.GemSlots && gems.Index().All(gem => GemRules.FittingGems(state, gem.Index).Contains(gem.Item)),
+            gems.Count == StateEntity.GemSlots
+                && gems.Index().All(gem => GemRules.FittingGems(state, gem.Index).Contains(gem.Item)),
             Message.FillGemSlots);
         gems.ForEach(gem => hero.Spend(gem, 1));
 
         // Each whole 100 % is a sure level, and the rest the chance of one more.
         var (sure, chance) = Math.DivRem(GemRules.Chance(gems), Dice.Whole);
         int levels = Math.Min(sure + (Dice.Chance(chance) ? 1 : 0), levelsLeft);
-        for (int i = 0; i < levels; i++)
-            _ = Dice.Chance(Dice.Whole / 2) ? state.BaoShiDmgLv++ : state.BaoShiDefLv++;
+        int attackLevels = Enumerable.Range(0, levels).Count(_ => Dice.Chance(Dice.Whole / 2));
+        state.BaoShiDmgLv += attackLevels;
+        state.BaoShiDefLv += levels - attackLevels;
         if (levels > 0)
             state.BaoShiReFlush();
 

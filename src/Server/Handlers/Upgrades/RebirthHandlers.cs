@@ -44,6 +44,7 @@ internal static class RebirthHandlers
     private static Reply Write(Call call)
     {
         var role = call.Hero.Role;
-        return call.Reply.Success().Int(role.ZhuanShengRate).Int(role.ZhuanShengLv).Int(role.ZhuanShengRateAddCount).Int(role.ZhuanShengAddRate);
+        return call.Reply.Success().Int(role.ZhuanShengRate).Int(role.ZhuanShengLv).Int(role.ZhuanShengRateAddCount)
+            .Int(role.ZhuanShengAddRate);
     }
 }

@@ -28,7 +28,8 @@ internal static class RerollHandlers
         piece.XiLianItemCount = Receipt.Narrow((long)piece.XiLianItemCount + stones);
         hero.State.XiLian();
 
-        EquipLine[] kept = [.. piece.RerollLines.Take(row.AddAttCount).Select((line, place) => locked.Contains(place) ? line : default)];
+        EquipLine[] kept =
+            [.. piece.RerollLines.Take(row.AddAttCount).Select((line, place) => locked.Contains(place) ? line : default)];
         var preview = EquipmentMaker.Copy(piece);
         preview.RerollLines = hero.Ledger.Previews[piece.Id] = call.Realm.Equipment.Reroll(row, hero.Profession, kept);
         call.Reply.Success().Coins().Gold().Balance(SysBasicCfg.XiLianShiId).Int(piece.XiLianItemCount).Piece(preview);

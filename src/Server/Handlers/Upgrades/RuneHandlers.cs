@@ -1,6 +1,8 @@
 namespace Everfray.Server;
 
-/// <summary>The eight rune slots. A level belongs to the rune and leaves the slot with it; an advance belongs to the slot.</summary>
+/// <summary>
+/// The eight rune slots. A level belongs to the rune and leaves the slot with it; an advance belongs to the slot.
+/// </summary>
 internal static class RuneHandlers
 {
     public static void Register(Routes routes)
