@@ -59,11 +59,11 @@ public class MailTests
     public void PollsFollowTheServersClockEvenWhenItIsHoursBehind()
     {
         using var game = TestGame.InWorld();
-        game.Restart();
-        var (mailbox, polls) = (UIMailListPanel.Instance!, new SentRequests(NetProtocol.EVENT_MGS_GET_MAIL_LIST));
+        var (mailbox, polls) = (new UIMailListPanel(), new SentRequests(NetProtocol.EVENT_MGS_GET_MAIL_LIST));
         var serverTime = FrameClock.LocalNow.AddHours(-8);
         GameClock.CurDateTimeOA = 0;
-        mailbox.OpenPanel();
+        mailbox.MailUpdate();
+        Assert.Equal(0, polls.Count);
 
         int PollsAt(double minutes)
         {
@@ -72,6 +72,6 @@ public class MailTests
             return polls.Count;
         }
 
-        Assert.Equal([2, 2, 3, 3], [PollsAt(0), PollsAt(4.9), PollsAt(5.1), PollsAt(5.2)]);
+        Assert.Equal([1, 1, 2, 2], [PollsAt(0), PollsAt(4.9), PollsAt(5.1), PollsAt(5.2)]);
     }
 }

@@ -16,11 +16,12 @@ public class QuestTests
         game.Until(() => game.Root<UIQuestPanel>().Child("任务底/红点显示1").IsShown);
 
         Complete(game, chapter);
-        int pieces = game.Player.playerData.EquipEntities.Count;
+        var (potion, count) = chapter[1].Rewards.Single();
+        ulong owned = game.Player.Owned(potion);
         for (int row = 0; row < chapter.Count; row++)
             game.Click(game.Cell<UIQuestPanel>(Story, row).Child(Claim));
         Assert.Equal("Chapter 2", game.Text<UIQuestPanel>("章节"));
-        Assert.True(game.Player.playerData.EquipEntities.Count > pieces);
+        Assert.Equal(owned + (ulong)count, game.Player.Owned(potion));
     }
 
     [Theory]

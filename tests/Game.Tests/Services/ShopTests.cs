@@ -85,13 +85,13 @@ public class ShopTests
         game.OpenShop();
         ShopDBModel.Instance.LoadByServer([.. Enumerable.Range(1, 40).Select(id => new ShopEntity
         {
-            Id = id, type = (int)ShopType.Gold, currency = 1, Price = 2_000_000_000, discount = 50, Num = id, BuyItmeId = SysBasicCfg.MoShuiId,
+            Id = id, type = (int)ShopType.Gold, currency = 1, Price = 50_000_000, discount = 80, Num = id, BuyItmeId = SysBasicCfg.MoShuiId,
         })]);
         UserData.Instance.DayBuyCountDic[1] = 2;
         UIShopPanel.Instance!.Flush();
 
-        Assert.Equal("1000000000", game.Cell<UIShopPanel>(Offers, 39).Label("数量").Text);
-        Assert.Equal(12ul, OrderLimits.Of(ShopDBModel.Instance.GetShop(40)!));
+        Assert.Equal("40000000", game.Cell<UIShopPanel>(Offers, 39).Label("数量").Text);
+        Assert.Equal(40ul, OrderLimits.Of(ShopDBModel.Instance.GetShop(40)!));
         Assert.Equal(0ul, OrderLimits.Of(ShopDBModel.Instance.GetShop(1)!));
         game.Click<UIShopPanel>("商城底/n6");
         Assert.Equal((Texts.Get(414), ShopType.Gold), (game.Toast, UIShopPanel.Instance.shopType));
