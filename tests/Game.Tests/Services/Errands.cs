@@ -2,7 +2,7 @@ using Everfray.Net;
 
 namespace Everfray.Game.Tests;
 
-/// <summary>The ways from the main screen to the shops, quests, mail and companions, and what it takes to have business there.</summary>
+/// <summary>The ways to the shops, quests, mail and companions, and what it takes to have business there.</summary>
 internal static class Errands
 {
     public const int CompanionToken = SysBasicCfg.随从技能升级道具2;

@@ -51,7 +51,8 @@ public class MailTests
         UIMailInfoPanel.Instance!.OpenPanel(null);
         Assert.False(game.IsOpen<UITanChuangPanel2>());
 
-        UIMailInfoPanel.Instance.OpenPanel(new MailInst { RewardIDs = [0, SysBasicCfg.GoldId, SysBasicCfg.CoinId], RewardNums = [1, 7] });
+        var lopsided = new MailInst { RewardIDs = [0, SysBasicCfg.GoldId, SysBasicCfg.CoinId], RewardNums = [1, 7] };
+        UIMailInfoPanel.Instance.OpenPanel(lopsided);
         Assert.Equal(["", "X7"], game.Root<UIMailInfoPanel>().List("n28").Cells.Select(cell => cell.Label("数量").Text));
     }
 

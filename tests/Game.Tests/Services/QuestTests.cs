@@ -60,7 +60,8 @@ public class QuestTests
     {
         using var game = TestGame.InWorld();
         string gift = QuestDBModel.Instance.GetQuestByTargetType(QuestTargetEnumType.MonthCardReward)[0].GetQuestDesc();
-        bool IsListed() => game.Root<UIQuestPanel>().List(Recurring).Cells.Any(row => row.IsShown && row.Label("限购").Text == gift);
+        bool IsListed() =>
+            game.Root<UIQuestPanel>().List(Recurring).Cells.Any(row => row.IsShown && row.Label("限购").Text == gift);
         game.OpenQuests();
         game.Click<UIQuestPanel>("任务底/n5");
         Assert.False(IsListed());

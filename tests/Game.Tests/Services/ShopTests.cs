@@ -33,7 +33,8 @@ public class ShopTests
         Assert.Equal(0ul, UIBuyItemPanel.Instance!.GetMaxCount());
         game.Click<UIBuyItemPanel>("保存按钮");
         Assert.All([game.Player, game.Stored], player => Assert.Equal(
-            (money - bill, goods + (ulong)(entry.Num * entry.BuyItmeCount)), (player.Owned(currency), player.Owned(entry.BuyItmeId))));
+            (money - bill, goods + (ulong)(entry.Num * entry.BuyItmeCount)),
+            (player.Owned(currency), player.Owned(entry.BuyItmeId))));
     }
 
     [Fact]
@@ -85,7 +86,13 @@ public class ShopTests
         game.OpenShop();
         ShopDBModel.Instance.LoadByServer([.. Enumerable.Range(1, 40).Select(id => new ShopEntity
         {
-            Id = id, type = (int)ShopType.Gold, currency = 1, Price = 50_000_000, discount = 80, Num = id, BuyItmeId = SysBasicCfg.MoShuiId,
+            Id = id,
+            type = (int)ShopType.Gold,
+            currency = 1,
+            Price = 50_000_000,
+            discount = 80,
+            Num = id,
+            BuyItmeId = SysBasicCfg.MoShuiId,
         })]);
         UserData.Instance.DayBuyCountDic[1] = 2;
         UIShopPanel.Instance!.Flush();

@@ -73,8 +73,8 @@ public sealed partial class TextBlock : IDisposable
     public void Dispose() => DropBlobs();
 
     /// <summary>
-    /// The game joins a name to its value without a blank ("Power:120", "TonicX3"), which suits Chinese but runs words
-    /// together in other scripts. Such joints get the room of a blank; times such as "12:30" stay tight.
+    /// The game joins a name to its value without a blank ("Power:120", "TonicX3", "18Coins"), which suits Chinese but runs
+    /// words together in other scripts. Such joints get the room of a blank; times such as "12:30" stay tight.
     /// </summary>
     private void LoosenJoints()
     {
@@ -82,11 +82,13 @@ public sealed partial class TextBlock : IDisposable
         for (int i = 1; i < letters.Count - 1; i++)
         {
             var (before, at, after) = (letters[i - 1].Character, letters[i].Character, letters[i + 1].Character);
-            if (!Rune.IsLetter(new Rune(before)))
-                continue;
-            if (at == ':' && after != ' ')
+            bool followsWord = Rune.IsLetter(new Rune(before));
+            bool followsNumber = before is >= '0' and <= '9';
+            bool startsCount = at == 'X' && after is >= '0' and <= '9';
+            bool startsName = at is >= 'A' and <= 'Z' && after is >= 'a' and <= 'z';
+            if (followsWord && at == ':' && after != ' ')
                 Widen(i);
-            else if (at == 'X' && after is >= '0' and <= '9')
+            else if ((followsWord && (startsCount || at == '(')) || (followsNumber && (startsName || at == '(')))
                 Widen(i - 1);
         }
 

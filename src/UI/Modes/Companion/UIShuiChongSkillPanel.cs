@@ -1,6 +1,6 @@
 namespace Everfray.UI;
 
-/// <summary>Buys skill points for the companions, which the server gives to a skill of its choice, or takes them all back.</summary>
+/// <summary>Buys companion skill points, each going to a skill of the server's choice, or takes them all back.</summary>
 public sealed class UIShuiChongSkillPanel : FullScreen<UIShuiChongSkillPanel>, IShuiChongSkillWindow
 {
     private const int NoSkill = -1;
@@ -95,7 +95,8 @@ public sealed class UIShuiChongSkillPanel : FullScreen<UIShuiChongSkillPanel>, I
         return Root.Label(amount);
     }
 
-    private CellList<UISuiChongSkillUpItem> BindSkills(string list) => new(Root.List(list), (obj, _) => new UISuiChongSkillUpItem(obj));
+    private CellList<UISuiChongSkillUpItem> BindSkills(string list) =>
+        new(Root.List(list), (obj, _) => new UISuiChongSkillUpItem(obj));
 
     private void Reset()
     {

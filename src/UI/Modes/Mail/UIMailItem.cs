@@ -23,7 +23,8 @@ public sealed class UIMailItem
         obj.Child("阅读按钮").Clicked += OnShowMail;
     }
 
-    private static string ShortDate => Language.Pick(Language.Current, "yyyy/M/d", "d MMM yyyy", "yyyy/M/d", "yyyy. M. d.", "yyyy/MM/dd");
+    private static string ShortDate =>
+        Language.Pick(Language.Current, "yyyy/M/d", "d MMM yyyy", "yyyy/M/d", "yyyy. M. d.", "yyyy/MM/dd");
 
     public void Show(MailInst shown)
     {

@@ -77,7 +77,8 @@ public sealed class UIQuestPanel : FullScreen<UIQuestPanel>, IQuestWindow
     {
         var quests = QuestDBModel.Instance.GetQuestByChapter(state.QuestChaper);
         MianChapterName_Text.Text = Texts.Format(ChapterText, state.QuestChaper);
-        (chapterBar.Value, chapterBar.Max) = (quests.Count(quest => state.GetQuestState(quest.Id) == QuestState.Claimed), quests.Count);
+        chapterBar.Value = quests.Count(quest => state.GetQuestState(quest.Id) == QuestState.Claimed);
+        chapterBar.Max = quests.Count;
         chapterBar.Label("title").Text = $"{chapterBar.Value}/{chapterBar.Max}";
         main_list.Show(quests, (row, quest) => row.Show(quest));
     }

@@ -4,7 +4,8 @@ namespace Everfray.UI;
 public sealed class UIPayPanel : Popup<UIPayPanel>
 {
     public UIPayPanel()
-        : base("modes/top-up") => Root.List("商城列表").ItemRenderer = (index, obj) => _listObj[index] = new UIPaytem(obj, index);
+        : base("modes/top-up") =>
+        Root.List("商城列表").ItemRenderer = (index, obj) => _listObj[index] = new UIPaytem(obj, index);
 
     public Dictionary<int, UIPaytem> _listObj { get; } = [];
 
