@@ -10,8 +10,7 @@ internal sealed class UIHeCheng
     ];
 
     private readonly Controller controller;
-    private readonly ListView _list;
-    private readonly List<UIHeChengItem> _listObjs = [];
+    private readonly CellList<UIHeChengItem> _list;
 
     public UIHeCheng(Widget window)
     {
@@ -20,29 +19,19 @@ internal sealed class UIHeCheng
         foreach (var (page, tab) in Tabs.Index())
             tabBar.Child(tab.Button).Clicked += () => Turn(page);
 
-        _list = window.List("合成界面/合成列表");
-        _list.ItemRenderer = (index, cell) =>
-        {
-            if (index == _listObjs.Count)
-                _listObjs.Add(new UIHeChengItem(cell));
-        };
+        _list = new(window.List("合成界面/合成列表"), (cell, _) => new UIHeChengItem(cell));
     }
 
     private mergeTypeEnum heChengTypeEnum => Tabs[controller.SelectedIndex].Type;
 
     public void OpenPanel() => Turn(0);
 
-    public void Flush()
-    {
-        var recipes = mergeDBModel.Instance.GetListByType(heChengTypeEnum);
-        _list.Count = recipes.Count;
-        foreach (var (row, recipe) in _listObjs.Zip(recipes))
-            row.Show(recipe);
-    }
+    public void Flush() => _list.Show(mergeDBModel.Instance.GetListByType(heChengTypeEnum), (row, recipe) => row.Show(recipe));
 
     private void Turn(int page)
     {
-        (controller.SelectedIndex, _list.Position) = (page, 0);
+        controller.SelectedIndex = page;
+        _list.ScrollToTop();
         Flush();
     }
 }

@@ -13,8 +13,8 @@ internal sealed class UIHeChengItem
 
     private readonly UIHeChengItemIcon item1;
     private readonly UIHeChengItemIcon item2;
-    private readonly ListView _list;
-    private readonly List<UIHeChengItemIcon> _listObj = [];
+    private readonly CellList<UIHeChengItemIcon> _list;
+    private readonly Grid outputGrid;
     private readonly Label Limit_Text;
     private readonly Label item1Count_Text;
     private readonly Label item2Count_Text;
@@ -33,12 +33,9 @@ internal sealed class UIHeChengItem
         GetDesc_Text = cell.Label("获得");
         hechenBtn = cell.Child("合成按钮");
         hechenBtn.Clicked += OnClick;
-        _list = cell.List("物品列表");
-        _list.ItemRenderer = (index, output) =>
-        {
-            if (index == _listObj.Count)
-                _listObj.Add(new UIHeChengItemIcon(output));
-        };
+        var outputs = cell.List("物品列表");
+        _list = new(outputs, (output, _) => new UIHeChengItemIcon(output));
+        outputGrid = (Grid)outputs.Content;
     }
 
     public void Show(mergeEntity recipe)
@@ -80,13 +77,12 @@ internal sealed class UIHeChengItem
     {
         bool isRandom = outputs.Count > 1;
         GetDesc_Text.Text = Texts.Get(isRandom ? OneOfText : GivesText);
-        _list.Count = outputs.Count;
-        ((Grid)_list.Content).Columns = isRandom ? OutputsInARow : 1;
-        foreach (var (cell, output) in _listObj.Zip(outputs))
+        outputGrid.Columns = isRandom ? OutputsInARow : 1;
+        _list.Show(outputs, (cell, output) =>
         {
             ShowStack(cell, output.GroupId, count: 1);
             cell.obj.Child("words").Visible = !isRandom;
-        }
+        });
     }
 
     private void OnClick()

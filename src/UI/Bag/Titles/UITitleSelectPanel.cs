@@ -5,15 +5,13 @@ public sealed class UITitleSelectPanel : Window<UITitleSelectPanel>
 {
     private const int ListedOnlyWhenOwned = 999;
 
-    private readonly ListView _list;
-    private readonly Dictionary<int, UITitleSelectItem> _listObj = [];
+    private readonly CellList<UITitleSelectItem> _list;
     private List<TitleCfgEntity> TitleCfgEntitys = [];
 
     public UITitleSelectPanel()
         : base("bag/titles", UiLayer.Popup)
     {
-        _list = Root.List("称号列表");
-        _list.ItemRenderer = RenderListItem;
+        _list = new(Root.List("称号列表"), (cell, _) => new UITitleSelectItem(cell, Toggle));
         Wire(ClosePanel, "差", "保存按钮");
         Wire(SaveSelectTitle, "取消按钮");
     }
@@ -33,14 +31,7 @@ public sealed class UITitleSelectPanel : Window<UITitleSelectPanel>
 
     public void ClosePanel() => Hide();
 
-    public void Flush() => _list.Count = TitleCfgEntitys.Count;
-
-    private void RenderListItem(int index, Widget cell)
-    {
-        if (!_listObj.TryGetValue(index, out var row))
-            _listObj[index] = row = new UITitleSelectItem(cell, Toggle);
-        row.Show(TitleCfgEntitys[index], isSelected: TitleCfgEntitys[index].Id == SelectTitle);
-    }
+    public void Flush() => _list.Show(TitleCfgEntitys, (row, title) => row.Show(title, isSelected: title.Id == SelectTitle));
 
     private void Toggle(int titleId)
     {
