@@ -51,6 +51,11 @@ public sealed partial class PlayerData
     public List<ItemEntity> GetItemEntitiesForBag() =>
         itemEntities.FindAll(stack => stack is { itemCount: not 0, Row.itemType: <= LastBagItemType });
 
+    /// <summary>What the player can spend of an item, a currency or a rune; runes are not kept among the item stacks.</summary>
+    public ulong GetOwnedCount(int itemId) => RuneRules.IsRune(itemId)
+        ? (ulong)(getFuWenByItemId(itemId, RuneRules.FreshLevel)?.itemCount ?? 0)
+        : GetItemCount(itemId);
+
     public ulong GetItemCount(int itemId) => getItemByItemId(itemId)?.itemCount ?? 0;
     public ulong GetCoin() => GetItemCount(SysBasicCfg.CoinId);
     public ulong GetGold() => GetItemCount(SysBasicCfg.GoldId);

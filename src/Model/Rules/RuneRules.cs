@@ -3,11 +3,16 @@ namespace Everfray.Model;
 /// <summary>What work on runes costs and yields.</summary>
 public static class RuneRules
 {
+    /// <summary>Loose runes are found, crafted and spent at this level.</summary>
+    public const int FreshLevel = 1;
+
     /// <summary>Pieces of the slot's own item that one advance takes.</summary>
     public const int AdvanceItemCount = 1;
 
     private const int FirstAdvanceItemId = 100008;
     private const int LowestMeltQuality = 4;
+
+    public static bool IsRune(int itemId) => itemCfgDBModel.Instance.Get(itemId)?.itemType == (int)ItemType.Fuwen;
 
     /// <summary>Ink for the step up from this level; null when the level has no row.</summary>
     public static int? InkCost(fuwenEntity rune, int level) => LevelRow(rune, level)?.need;

@@ -8,11 +8,7 @@ internal sealed partial class Character
     /// <summary>Far above anything that can be earned, and far enough below 2^63 that no sum of amounts can wrap.</summary>
     private const long MostCurrency = 1_000_000_000_000_000;
 
-    /// <summary>Loose runes are found, crafted and spent at this level.</summary>
-    public const int FreshRune = 1;
-
-    public long Count(int itemId) =>
-        IsRune(itemId) ? CountRunes(itemId, FreshRune) : long.CreateSaturating(Data.GetItemCount(itemId));
+    public long Count(int itemId) => long.CreateSaturating(Data.GetOwnedCount(itemId));
 
     public int CountRunes(int runeId, int level) => Data.getFuWenByItemId(runeId, level)?.itemCount ?? 0;
 
@@ -27,9 +23,9 @@ internal sealed partial class Character
         if (count == 0)
             return;
 
-        if (IsRune(itemId))
+        if (RuneRules.IsRune(itemId))
         {
-            SpendRunes(itemId, FreshRune, (int)count);
+            SpendRunes(itemId, RuneRules.FreshLevel, (int)count);
             return;
         }
 
@@ -58,8 +54,8 @@ internal sealed partial class Character
         if (count <= 0)
             return;
 
-        if (IsRune(id))
-            GiveRunes(id, FreshRune, (int)count);
+        if (RuneRules.IsRune(id))
+            GiveRunes(id, RuneRules.FreshLevel, (int)count);
         else if (player.AddItem(id, (ulong)count) is not null)
             Receipt.Stacks.Add(id);
         else
@@ -76,6 +72,4 @@ internal sealed partial class Character
     public void GiveRunes(int runeId, int level, int count) => Receipt.Runes.Add(player.increaseFuWen(runeId, count, level));
 
     private static bool IsCurrency(int itemId) => itemCfgDBModel.Instance.Get(itemId)?.itemType > PlayerData.LastBagItemType;
-
-    private static bool IsRune(int itemId) => itemCfgDBModel.Instance.Get(itemId)?.itemType == (int)ItemType.Fuwen;
 }

@@ -16,7 +16,8 @@ internal static class EquipLabels
     /// <summary>"Caption:value"; without a value, the bare caption.</summary>
     public static string Line(int caption, object? value = null) => $"{Texts.Get(caption)}:{value}";
 
-    public static void ShowName(this Label label, equipCfgEntity row) => label.Show(row.GetEquipName(), Quality.ColorOf(row.quality));
+    public static void ShowName(this Label label, equipCfgEntity row) =>
+        label.Show(row.GetEquipName(), Quality.ColorOf(row.quality));
 
     public static void ShowQuality(this Label label, equipCfgEntity row) =>
         label.Show(GameCons.PingZhiDic.GetValueOrDefault(row.quality) ?? Texts.Get(UnknownText), Quality.ColorOf(row.quality));

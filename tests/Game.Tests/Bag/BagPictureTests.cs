@@ -80,6 +80,9 @@ public sealed class BagPictureTests
         }
 
         for (int i = 0; i < 20; i++)
-            player.AddPiece((i * 7 % 10) + 1, (i % 6) + 1, level: 120 - (i / 3 * 10), profession: i % 4 == 3 ? 2 : 1).IsILock = i == 4;
+        {
+            var piece = player.AddPiece((i * 7 % 10) + 1, (i % 6) + 1, level: 120 - (i / 3 * 10), profession: i % 4 == 3 ? 2 : 1);
+            piece.IsILock = i == 4;
+        }
     }
 }

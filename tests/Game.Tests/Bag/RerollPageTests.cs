@@ -67,7 +67,7 @@ public sealed class RerollPageTests
         Assert.True(game.Player.getGold() < gold);
     }
 
-    /// <summary>Three pieces with four, two and no lines; the page is reached through the details of the first.</summary>
+    /// <summary>Three pieces with four, two and no lines; the details of the first lead to the page.</summary>
     private static TestGame OnRerollPage(out EquipEntity chosen)
     {
         var game = TestGame.InWorld();

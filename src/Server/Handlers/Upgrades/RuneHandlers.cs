@@ -43,10 +43,10 @@ internal static class RuneHandlers
     private static void Reset(Call call)
     {
         var (_, slot, rune) = ReadFilledSlot(call);
-        Refusal.Unless(slot.FuWenLv > Character.FreshRune, Message.NothingToReset);
+        Refusal.Unless(slot.FuWenLv > RuneRules.FreshLevel, Message.NothingToReset);
         call.Hero.SpendGold(call.Rules.Runes.ResetGold);
         call.Hero.Give(SysBasicCfg.MoShuiId, RuneRules.InkSpent(rune, slot.FuWenLv) ?? 0);
-        slot.FuWenLv = Character.FreshRune;
+        slot.FuWenLv = RuneRules.FreshLevel;
         WriteSlots(call).Block().Gold();
     }
 

@@ -8,7 +8,6 @@ internal sealed class UIHeChengItem
     private const int OneOfText = 97;
     private const int GivesText = 98;
     private const int OwnedText = 99;
-    private const int RuneLevel = 1;
     private const int OutputsInARow = 5;
 
     private readonly UIHeChengItemIcon item1;
@@ -49,13 +48,10 @@ internal sealed class UIHeChengItem
         ShowOutputs(recipe.WeightList);
     }
 
-    private static bool IsRune(int itemId) => (ItemType?)itemCfgDBModel.Instance.Get(itemId)?.itemType == ItemType.Fuwen;
-
     /// <summary>Whether the player owns enough.</summary>
     private static bool ShowInput(UIHeChengItemIcon cell, Label ownedText, int itemId, int count)
     {
-        var data = UserData.Player.playerData;
-        ulong owned = IsRune(itemId) ? (ulong)(data.getFuWenByItemId(itemId, RuneLevel)?.itemCount ?? 0) : data.GetItemCount(itemId);
+        ulong owned = UserData.Player.playerData.GetOwnedCount(itemId);
         bool isEnough = owned >= (ulong)count;
         ShowStack(cell, itemId, count);
         ownedText.ShowCost(EquipLabels.Line(OwnedText, GameUtil.NumberToString(owned)), isEnough);
@@ -66,8 +62,8 @@ internal sealed class UIHeChengItem
     {
         if (itemCfgDBModel.Instance.Get(itemId) is null)
             cell.UnShow();
-        else if (IsRune(itemId))
-            cell.Show(new FuWenEntity { itemId = itemId, itemCount = count, Level = RuneLevel });
+        else if (RuneRules.IsRune(itemId))
+            cell.Show(new FuWenEntity { itemId = itemId, itemCount = count, Level = RuneRules.FreshLevel });
         else
             cell.Show(new ItemEntity { itemId = itemId, itemCount = (ulong)count });
     }

@@ -30,7 +30,8 @@ internal sealed class EquipColumn(Widget column)
         equipJob_Text.ShowJob(row);
         equipZhanLi_Text.Show(EquipLabels.Line(EquipLabels.PowerText, piece.getScore(profession)), Theme.Color("accent"));
         equipJiPing_Text.Show(
-            EquipLabels.Line(RollText, $"{piece.RandomValueSum}({piece.Perfection}%)"), Quality.ColorOf(BandOf(piece.Perfection)));
+            EquipLabels.Line(RollText, $"{piece.RandomValueSum}({piece.Perfection}%)"),
+            Quality.ColorOf(BandOf(piece.Perfection)));
         baseList.ShowBaseLines(piece);
 
         var extraLines = piece.GetExList(profession);

@@ -48,7 +48,8 @@ internal sealed class TieJiangPuPage
     /// <summary>Inspects the offer of that id; any other id keeps the choice and only redraws.</summary>
     public void Select(long id)
     {
-        if (Data.equipEntities_TieJIangPu.FindIndex(offer => offer.Id == id) is >= 0 and < SysBasicCfg.TieJIangPuMaxCount and var index)
+        int index = Data.equipEntities_TieJIangPu.FindIndex(offer => offer.Id == id);
+        if (index is >= 0 and < SysBasicCfg.TieJIangPuMaxCount)
             TieJiangPu_Select_Index = index;
         FlushTieJiangPu();
     }
@@ -61,7 +62,8 @@ internal sealed class TieJiangPuPage
             ShowOffer(i);
 
         int untilGuarantee = BlacksmithRules.RefreshesBeforeGuarantee - state.TieJiangPuTotalCount;
-        TieJiangPuGod_Text.Text = untilGuarantee > 0 ? Texts.Format(GuaranteeInText, untilGuarantee) : Texts.Get(GuaranteeNextText);
+        TieJiangPuGod_Text.Text =
+            untilGuarantee > 0 ? Texts.Format(GuaranteeInText, untilGuarantee) : Texts.Get(GuaranteeNextText);
         TieJiangPuADCount_Text.Text =
             EquipLabels.Line(FreeRefreshesText, $"{BlacksmithRules.FreeRefreshesLeft(state)}/{SysBasicCfg.ADTieJiangPuMaxCount}");
         JiFen_Text.Text = $"{Data.GetJiFen()}";

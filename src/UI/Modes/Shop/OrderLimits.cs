@@ -11,8 +11,8 @@ public static class OrderLimits
     {
         var data = UserData.Player.playerData;
         ulong affordable = Math.Min(
-            Times(data.GetItemCount(recipe.item1Id), recipe.item1Count),
-            Times(data.GetItemCount(recipe.item2Id), recipe.item2Count));
+            Times(data.GetOwnedCount(recipe.item1Id), recipe.item1Count),
+            Times(data.GetOwnedCount(recipe.item2Id), recipe.item2Count));
         return Math.Min(affordable, Remaining(recipe.Num, UserData.Instance.DayHeChengCountDic.GetValueOrDefault(recipe.Id)));
     }
 
