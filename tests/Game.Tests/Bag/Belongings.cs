@@ -33,8 +33,7 @@ internal static class Belongings
 
     public static void OpenBag(this TestGame game, string? menuButton = null)
     {
-        Bag.OpenPanel();
-        game.Settle();
+        game.Click<UIMain>("菜单栏/n4");
         if (menuButton is not null)
             game.Click<UIBag>($"菜单栏/{menuButton}");
     }

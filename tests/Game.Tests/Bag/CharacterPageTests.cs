@@ -143,6 +143,7 @@ public sealed class CharacterPageTests
             game.Click<UITitleSelectPanel>(button);
 
             // The choice has no answer of its own; one to a later request shows that it has arrived.
+            game.Click<UIBag>("菜单栏/n3");
             game.OpenBag();
             return game.Stored.playerData.TitleId;
         }

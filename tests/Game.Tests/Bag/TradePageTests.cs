@@ -96,7 +96,12 @@ public sealed class TradePageTests
         using var game = TestGame.InWorld();
         mergeDBModel.Instance.LoadRows(new mergeEntity
         {
-            Id = 1, type = 1, Item1 = $"{rune}:2", Item2 = $"{rune}:1", mergeNum = -1, randomget = $"1|{rune + 1}:100",
+            Id = 1,
+            type = 1,
+            Item1 = $"{rune}:2",
+            Item2 = $"{rune}:1",
+            mergeNum = -1,
+            randomget = $"1|{rune + 1}:100",
         });
         game.Player.playerData.addFuWenEntity(new FuWenEntity { itemId = rune, itemCount = 3, Level = 1 });
         game.OpenBag("n22");
