@@ -1,0 +1,31 @@
+namespace Everfray.UI;
+
+/// <summary>The level from which an upgrade is open, and the text that tells a lower hero so.</summary>
+public sealed record LevelGate(int Level, int RefusalText)
+{
+    private const int RunesText = 399;
+    private const int CastingText = 400;
+    private const int SmeltingText = 401;
+    private const int AccessoriesText = 402;
+    private const int GemsText = 594;
+
+    public static LevelGate Runes { get; } = new(FeatureLevel.Runes, RunesText);
+
+    public static LevelGate Casting { get; } = new(FeatureLevel.Casting, CastingText);
+
+    public static LevelGate Smelting { get; } = new(FeatureLevel.Smelting, SmeltingText);
+
+    public static LevelGate Accessories { get; } = new(FeatureLevel.Accessories, AccessoriesText);
+
+    public static LevelGate Gems { get; } = new(FeatureLevel.Gems, GemsText);
+
+    public bool IsOpen => UserData.Player.getLevel() >= Level;
+
+    /// <summary>Shows the refusal as a toast when the hero is too low.</summary>
+    public bool Admits()
+    {
+        if (!IsOpen)
+            MessageExtension.DisplayMessage(Texts.Format(RefusalText, Level));
+        return IsOpen;
+    }
+}
