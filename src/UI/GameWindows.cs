@@ -19,6 +19,12 @@ public static class GameWindows
         Windows.Create<UITitleSelectPanel>();
 
         // Settings and account
+        Windows.Create<UISystemSettingPanel>();
+        Windows.Create<UIConsumeItemSelectPanel>();
+        Windows.Create<UIBattelItemItemSelectPanel>();
+        Windows.Create<UIAccountInfoPanel>();
+        Windows.Create<UIChangeNamePanel>();
+        Windows.Create<UICDKPanel>();
 
         // Runes, enhancement, casting and gems
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Everfray.Engine;
@@ -21,6 +22,9 @@ public sealed class Artwork
     public SKRect ViewBox { get; }
 
     public SKSize Size => ViewBox.Size;
+
+    /// <summary>On the side where it is tightest.</summary>
+    public float TimesLargerThan(Vector2 box) => Math.Max(Size.Width / box.X, Size.Height / box.Y);
 
     public static byte[] Pack(SKRect viewBox, SKPicture picture)
     {

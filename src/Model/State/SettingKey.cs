@@ -14,8 +14,10 @@ public static class SettingKey
 
     public const int AutoHpPotion = 4;
 
-    /// <summary>In steps of 5 % of the maximum HP.</summary>
+    /// <summary>In steps of <see cref="HpPotionPercentPerStep"/> of the maximum HP.</summary>
     public const int HpPotionThreshold = 105;
+
+    public const int HpPotionPercentPerStep = 5;
 
     public const int HpPotionItem = 205;
 

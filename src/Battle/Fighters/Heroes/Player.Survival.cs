@@ -2,8 +2,6 @@ namespace Everfray.Battle;
 
 public sealed partial class Player
 {
-    private const int PercentPerThresholdStep = 5;
-
     private bool isSubmitDead;
 
     public override void DoHit(long damage)
@@ -35,7 +33,7 @@ public sealed partial class Player
     {
         var state = UserData.Player.State;
         if (!state.IsSettingOn(SettingKey.AutoHpPotion)
-            || role.hp * 100f / role.maxHp >= state.GetSetting(SettingKey.HpPotionThreshold) * PercentPerThresholdStep
+            || role.hp * 100f / role.maxHp >= state.GetSetting(SettingKey.HpPotionThreshold) * SettingKey.HpPotionPercentPerStep
             || itemCfgDBModel.Instance.Get(state.GetSetting(SettingKey.HpPotionItem)) is not { } potion
             || FrameClock.LocalNow - UserData.Instance.HpItemUseTime <= TimeSpan.FromSeconds(potion.value2))
         {
