@@ -12,7 +12,9 @@ public class MirrorTests
         var dice = new Random(seed);
         var moves = new RandomPlayer(client, dice).Moves.ToArray();
         var neverWorked = moves.Select(move => move.Key).ToHashSet();
-        for (int round = 0; round < 20; round++)
+
+        // Some moves need luck to find their chance, so play goes on until each has changed the record once.
+        for (int round = 0; round < 15 || (round < 100 && neverWorked.Count > 0); round++)
         {
             dice.Shuffle(moves);
             foreach (var (name, move) in moves)

@@ -21,7 +21,8 @@ internal sealed class RandomPlayer(Client client, Random dice)
         ["kill"] = () => Repeat(8, client.Kill),
         ["travel"] = () => Do(game => game.GoToMap(0, AnyMap(mapEntity.Stage).Id)),
         ["boss"] = FightBoss,
-        ["cut boss wait"] = () => Do(game => game.RefreshMapBossCD(Any(client.State.MapBossKillCount.Keys))),
+        ["cut boss wait"] = () =>
+            Do(game => game.RefreshMapBossCD(client.State.MapBossResetTimeMap.MaxBy(map => map.Value).Key)),
         ["auto summon"] = () => Do(game => game.SubmitSetMapBossAuto(Any(client.State.MapBossKillCount.Keys), dice.Next(2))),
         ["challenge"] = RunChallenge,
         ["sweep"] = () => Do(game => game.SubmitHeroMapShaoDang(AnyMap(mapEntity.Challenge).Id, 10)),
