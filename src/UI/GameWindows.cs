@@ -29,6 +29,11 @@ public static class GameWindows
         // Runes, enhancement, casting and gems
 
         // Smelting, accessories and rebirth
+        Windows.Create<UIRongLianPanel>();
+        Windows.Create<UIShiPinPanel>();
+        Windows.Create<UIZhuanShengPanel>();
+        Windows.Create<UIZhuanShengOKPanel>();
+        Windows.Create<UIZhuanShengAddPanel>();
 
         // Game modes
 

@@ -30,8 +30,7 @@ public static partial class PlayerUtil
         }
         AddGemsAndTower(set, data.stateEntity);
         AddTitles(set, data.TitleIds, job);
-        var levelsPastRebirth = Math.Max(0, roleEntity.level - FeatureLevel.Rebirth);
-        set.add(attr.DmgAdd, roleEntity.ZhuanShengRate + (long)SysBasicCfg.ZhuanShengLvAdd * levelsPastRebirth);
+        set.add(attr.DmgAdd, roleEntity.ZhuanShengRate + RebirthRules.LevelBonus(roleEntity));
         AddRunes(set, roleEntity);
         foreach (var accessory in data.ShiPinEntitys)
             accessory?.AddAttributesTo(set, job);

@@ -17,4 +17,14 @@ public static class SmeltRules
     public static int StonesRefunded(EquipEntity piece) => piece.IsCanBackXiLianShi() ? piece.XiLianItemCount : 0;
 
     public static int StonesLost(EquipEntity piece) => piece.XiLianItemCount - StonesRefunded(piece);
+
+    /// <summary>Item id to count: 1 for each kind that may be drawn, and the exact number of stones that come back.</summary>
+    public static Dictionary<int, int> Preview(IReadOnlyList<EquipEntity> pieces)
+    {
+        var items = pieces.Select(RuleFor).OfType<ronglianEntity>().SelectMany(rule => rule.CanGetItems.Keys)
+            .Distinct().ToDictionary(id => id, _ => 1);
+        if (pieces.Sum(StonesRefunded) is > 0 and var stones)
+            items[SysBasicCfg.XiLianShiId] = stones;
+        return items;
+    }
 }

@@ -13,16 +13,9 @@ internal static class AccessoryHandlers
         hero.RequireLevel(FeatureLevel.Accessories);
         var worn = hero.Data.ShiPinEntitys[call.ReadInt(0, PlayerData.AccessorySlots - 1)]!;
         var kind = (ShiPinTypeEnum)call.ReadInt((int)ShiPinTypeEnum.LvUp, (int)ShiPinTypeEnum.AddUP);
-        int ladder = worn.Row?.shipinlevel ?? throw new Refusal();
-        int[] levels = kind switch
-        {
-            ShiPinTypeEnum.LvUp => [worn.Att1Lv, worn.Att2Lv, worn.Att3Lv],
-            ShiPinTypeEnum.EffectUp => [worn.Effect1Lv, worn.Effect2Lv, worn.Effect3Lv],
-            _ => [worn.AddLv],
-        };
-
-        int line = DrawLine(kind, ladder, levels);
-        var cost = shipinLevelcostDBModel.Instance.GetCfg(ladder, levels.Sum(), (int)kind) ?? throw new Refusal();
+        var cost = AccessoryRules.Cost(worn, kind) ?? throw new Refusal();
+        int[] levels = AccessoryRules.Levels(worn, kind);
+        int line = DrawLine(worn, kind, levels);
         hero.Spend(cost.CostItemId, cost.CostItemCount);
         levels[line - 1]++;
         if (kind == ShiPinTypeEnum.LvUp)
@@ -37,19 +30,18 @@ internal static class AccessoryHandlers
     }
 
     /// <summary>The line to raise, from 1.</summary>
-    private static int DrawLine(ShiPinTypeEnum kind, int ladder, int[] levels)
+    private static int DrawLine(ShiPinEntity worn, ShiPinTypeEnum kind, int[] levels)
     {
-        (Func<int, int, shipinLevelEntity?> Step, int Drawn) draw = kind switch
+        int drawn = kind switch
         {
-            ShiPinTypeEnum.LvUp => (Steps.GetUpInfoByIndex, Steps.GetRandomUp(ladder, levels[0], levels[1], levels[2])),
-            ShiPinTypeEnum.EffectUp =>
-                (Steps.GetEffectUpInfoByIndex, Steps.GetRandomEffect(ladder, levels[0], levels[1], levels[2])),
-            _ => (Steps.GetAddUpInfoByIndex, 1),
+            ShiPinTypeEnum.LvUp => Steps.GetRandomUp(worn.Row!.shipinlevel, levels[0], levels[1], levels[2]),
+            ShiPinTypeEnum.EffectUp => Steps.GetRandomEffect(worn.Row!.shipinlevel, levels[0], levels[1], levels[2]),
+            _ => 1,
         };
 
         // The table's draw falls back on line 1 when it finds no other, even if that line is at its top.
-        int[] open = [.. Enumerable.Range(1, levels.Length).Where(line => levels[line - 1] < draw.Step(ladder, line)?.MAXlevel)];
+        int[] open = AccessoryRules.OpenLines(worn, kind);
         Refusal.Unless(open.Length > 0, Message.AtTop);
-        return open.Contains(draw.Drawn) ? draw.Drawn : open[0];
+        return open.Contains(drawn) ? drawn : open[0];
     }
 }

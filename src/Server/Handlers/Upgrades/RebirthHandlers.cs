@@ -12,7 +12,7 @@ internal static class RebirthHandlers
     private static void Begin(Call call)
     {
         var role = call.Hero.Role;
-        Refusal.Unless(role.ZhuanShengAddRate == 0, Message.FinishRebirth);
+        Refusal.Unless(!RebirthRules.IsPending(role), Message.FinishRebirth);
         call.Hero.RequireLevel(FeatureLevel.Rebirth + 1);
         call.Hero.SpendCoins((long)SysBasicCfg.ZhuanShengCostCoin);
         (role.ZhuanShengLv, role.ZhuanShengAddRate) = (role.level - FeatureLevel.Rebirth, call.Rules.Rebirth.FirstRate.Roll());
@@ -23,18 +23,17 @@ internal static class RebirthHandlers
     private static void Decide(Call call)
     {
         var role = call.Hero.Role;
-        Refusal.Unless(role.ZhuanShengAddRate > 0);
+        Refusal.Unless(RebirthRules.IsPending(role));
         int gain = 0;
         if (call.ReadFlag())
         {
-            Refusal.Unless(role.ZhuanShengRateAddCount < SysBasicCfg.ZhuanShengAddCostGold.Length, Message.NoTriesLeft);
-            call.Hero.SpendGold((long)SysBasicCfg.ZhuanShengAddCostGold[role.ZhuanShengRateAddCount++]);
+            call.Hero.SpendGold((long)(RebirthRules.TryCost(role) ?? throw new Refusal(Message.NoTriesLeft)));
+            role.ZhuanShengRateAddCount++;
             role.ZhuanShengAddRate += gain = call.Rules.Rebirth.GainPerTry.Roll();
         }
         else
         {
-            long bonus = (long)role.ZhuanShengLv * SysBasicCfg.ZhuanShengLvAdd * role.ZhuanShengAddRate / Dice.Whole;
-            role.ZhuanShengRate = Receipt.Narrow(role.ZhuanShengRate + bonus);
+            role.ZhuanShengRate = Receipt.Narrow(role.ZhuanShengRate + RebirthRules.PendingBonus(role));
             role.ZhuanShengLv = role.ZhuanShengRateAddCount = role.ZhuanShengAddRate = 0;
         }
 
