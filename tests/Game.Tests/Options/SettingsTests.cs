@@ -22,6 +22,7 @@ public sealed class SettingsTests
             {
                 Edit(game, tab, box, "保存按钮");
                 expected[key] = 1;
+                UntilSaved(game, key, 1);
                 Assert.Equal(expected, game.Stored.State.getSystemSettings());
             }
         }
@@ -41,6 +42,7 @@ public sealed class SettingsTests
         Assert.False(game.Player.State.IsSettingOn(MusicOff));
         Edit(game, "保存按钮");
         Assert.Equal((false, true, true, true), Switches());
+        UntilSaved(game, MusicOff, 1);
 
         game.Edit(player => player.State.getSystemSettings()[HideBattleEffects] = 2);
         game.Restart();
@@ -64,12 +66,12 @@ public sealed class SettingsTests
         Edit(game, tab, $"{stepper}/加", $"{stepper}/加");
         Assert.Equal(shown, game.Text<UISystemSettingPanel>($"{stepper}/{(key == HpPotionThreshold ? "百分比" : "等级")}"));
         game.Click<UISystemSettingPanel>("保存按钮");
-        Assert.Equal(twoAbove99, game.Stored.State.GetSetting(key));
+        UntilSaved(game, key, twoAbove99);
 
         Edit(game);
         game.Hold<UISystemSettingPanel>($"{stepper}/减", seconds: 6);
         game.Click<UISystemSettingPanel>("保存按钮");
-        Assert.Equal(0, game.Stored.State.GetSetting(key));
+        UntilSaved(game, key, 0);
     }
 
     [Fact]
@@ -78,7 +80,7 @@ public sealed class SettingsTests
         using var game = TestGame.InWorld();
         Edit(game, "按钮");
         game.Click<UIConsumeItemSelectPanel>("选择3");
-        Assert.Equal(300003, game.Stored.State.GetSetting(HpPotionItem));
+        UntilSaved(game, HpPotionItem, 300003);
         Assert.Equal(itemCfgDBModel.Instance.Get(300003)!.GetItemName(), game.Text<UISystemSettingPanel>("当前物品"));
         Assert.False(game.Root<UIConsumeItemSelectPanel>().Child("选择1/选择框").Visible);
 
@@ -103,12 +105,18 @@ public sealed class SettingsTests
 
         game.Click(Second());
         game.Click<UIBattelItemItemSelectPanel>("保存按钮");
-        Assert.Equal(secondItem, game.Stored.State.GetSetting(key));
+        UntilSaved(game, key, secondItem);
         Open();
         Assert.True(Second().Child("选择框").Visible);
 
         void Open() => game.Click(game.Cell<UIMain>("战斗道具", slot).Child("更换按钮"));
         Widget Second() => game.Cell<UIBattelItemItemSelectPanel>("道具列表", 1);
+    }
+
+    private static void UntilSaved(TestGame game, int key, int value)
+    {
+        Assert.Equal(value, game.Player.State.GetSetting(key));
+        game.UntilStored(player => player.State.GetSetting(key) == value);
     }
 
     private static void Edit(TestGame game, params string[] clicks)

@@ -58,6 +58,16 @@ public sealed partial class TestGame
         ReachWorld();
     }
 
+    /// <summary>Waits for the server to store what a one-way message told it, which no answer would announce.</summary>
+    public void UntilStored(Func<GamePlayer, bool> condition)
+    {
+        while (!condition(Stored))
+        {
+            Assert.True(Host.Servers.WaitForWork(TimeSpan.FromSeconds(60)), "Nothing reached the server.");
+            Host.Servers.Pump();
+        }
+    }
+
     /// <summary>Waits for news that answers no request, such as a push or a closed connection, and so takes real time.</summary>
     public void UntilTold(Func<bool> condition)
     {
