@@ -15,6 +15,7 @@ public static class GameWindows
         // Bag
         Windows.Create<UIBag>();
         Windows.Create<UIEquipInfo>();
+        Windows.Create<UIEnhanceSuitInfo>();
         Windows.Create<UIXiLianPoolPanel>();
         Windows.Create<UITitleSelectPanel>();
 
