@@ -36,7 +36,7 @@ public sealed class RebirthTests
         string promised = game.Text<UIZhuanShengAddPanel>("属性伤害加成");
         game.Click<UIZhuanShengAddPanel>("取消按钮");
         int kept = game.Stored.Role.ZhuanShengRate;
-        Assert.Equal($"This rebirth:{kept / 100.0:F2}%", promised);
+        Assert.Equal($"Damage gained:{kept / 100.0:F2}%", promised);
         Assert.Equal(kept, game.Player.Role.GetPlanAttribute(0).getValue(Const.attr.DmgAdd));
     }
 

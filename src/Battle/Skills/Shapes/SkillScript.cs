@@ -17,8 +17,8 @@ internal abstract class SkillScript(int skillId) : SkillHandler
     /// <summary>The values of the description's placeholders; none for a skill without a description.</summary>
     internal abstract object[] Describe(int level);
 
-    /// <summary>Seven digits hide the noise of single precision.</summary>
-    protected static string Number(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+    /// <summary>Six digits hide the noise of single precision; with seven, a sum such as 9.05 reads 9.049999.</summary>
+    protected static string Number(float value) => value.ToString("G6", CultureInfo.InvariantCulture);
 
     protected static string Percent(int rate) => Number(rate * ToPercent);
 

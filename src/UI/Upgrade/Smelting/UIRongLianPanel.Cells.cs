@@ -18,7 +18,10 @@ public sealed partial class UIRongLianPanel
         Equips_Cell.Show(EquipEntitys, (cell, piece) =>
         {
             cell.Show(piece);
-            if (SelectEquipEntitys.Contains(piece))
+
+            // The selection frame alone is hard to tell from the frame of an orange piece.
+            bool isChosen = cell.obj.Child("chosen").Visible = SelectEquipEntitys.Contains(piece);
+            if (isChosen)
                 cell.Select();
         });
         Count_Text.Text = $"{SelectEquipEntitys.Count}/{SmeltRules.MaxPieces}";
