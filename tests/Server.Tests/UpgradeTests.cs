@@ -158,7 +158,7 @@ public sealed class UpgradeTests : IDisposable
         int rate = client.Player.Role.ZhuanShengAddRate;
 
         client.Do(game => game.SubmitZhuanShengAdd(false));
-        Assert.Equal((100, 10 * 200 * rate / 10000), (client.Stored.getLevel(), client.Stored.Role.ZhuanShengRate));
+        Assert.Equal((100, (int)Math.Round(10 * 200 * rate / 10000.0)), (client.Stored.getLevel(), client.Stored.Role.ZhuanShengRate));
         client.ChangesNothing(game => game.SubmitZhuanShengAdd(false));
     }
 
