@@ -1,4 +1,4 @@
-# Sourced by ./run and ./test. Installs the system packages that are missing on Debian and its relatives; elsewhere it names them.
+# Sourced by the scripts. Installs the system packages that are missing on Debian and its relatives; elsewhere it names them.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 missing=()

@@ -1,0 +1,7 @@
+namespace Everfray.Bench;
+
+/// <summary>One measurement. The command line can ask for it by its name, or for the half to which it belongs.</summary>
+internal sealed record Benchmark(string Half, string Name, Action Run)
+{
+    public bool IsCalled(string name) => name == Half || name == Name;
+}
