@@ -37,6 +37,15 @@ public static class GameWindows
         Windows.Create<UIZhuanShengAddPanel>();
 
         // Game modes
+        Windows.Create<UIPVPPanel>();
+        Windows.Create<UIRankListPanel>();
+        Windows.Create<UIPaTaPanel>();
+        Windows.Create<UIWorldBossPanel>();
+        Windows.Create<UIWorlBossMapReward>();
+        Windows.Create<UIWorldBossRankPanel>();
+        Windows.Create<UIWorldBossResultPanel>();
+        Windows.Create<UIHeroMapReward>();
+        Windows.Create<UIHeroMapSelectSKill>();
 
         // Quests, mail, shops and the companion
         Windows.Create<UIRewardPanel>();

@@ -8,6 +8,9 @@ public sealed class FigurePreview
 {
     private const int ShowcaseTier = 2;
 
+    /// <summary>A monster is measured at rest: it needs some more room to move in, and a share of that for its shadow.</summary>
+    private const float MonsterLeeway = 1.16f, ShadowShare = 0.07f;
+
     /// <summary>The world units that must fit, with a raised weapon and a tall hat.</summary>
     private static readonly Vector2 HeroRoom = new(4.2f, 3.8f);
     private static readonly Vector2 CompanionRoom = new(2.2f, 2.7f);
@@ -29,6 +32,18 @@ public sealed class FigurePreview
 
     public void ShowCompanion(int index) =>
         (puppet, room, bottom) = (CompanionBody.PuppetOf(index), CompanionRoom, new(0, -0.2f));
+
+    /// <summary>The monster of a <c>MonsterCfg.icon</c>, as large as fits; nothing for an icon without a figure.</summary>
+    public void ShowMonster(string icon)
+    {
+        puppet = MonsterLooks.FigureOf(icon) is null ? null : MonsterLooks.Create(icon);
+        if (puppet is null)
+            return;
+        var bounds = puppet.Rig.Measure(without: puppet.HiddenPart);
+        float scale = puppet.Size / StageBrush.PerUnit;
+        room = new Vector2(bounds.Width, -bounds.Top) * scale * MonsterLeeway;
+        bottom = new Vector2(bounds.MidX * scale, -room.Y * ShadowShare);
+    }
 
     public void Draw(SKCanvas canvas, SKRect area)
     {

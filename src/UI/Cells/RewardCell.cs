@@ -1,12 +1,14 @@
 namespace Everfray.UI;
 
 /// <summary>An item or a piece of equipment with its name and count, over a <c>reward-cell</c> or <c>reward-row</c>.</summary>
-public class RewardCell(Widget obj, string nameChild = "名称")
+public class RewardCell(Widget obj, string nameChild = "名称", string countChild = "数量")
 {
     private readonly Label Name_Text = obj.Label(nameChild);
-    private readonly Label Count_Text = obj.Label("数量");
+    private readonly Label Count_Text = obj.Label(countChild);
     private readonly Widget frame = obj.Child("物件");
     private readonly Picture image = obj.Picture("物件/物品");
+
+    protected virtual string CountPrefix => "X";
 
     /// <summary>An id that is in neither table, such as 0, leaves the cell empty.</summary>
     public void Show(int itemId, long count)
@@ -30,6 +32,6 @@ public class RewardCell(Widget obj, string nameChild = "名称")
     {
         (frame.Visible, frame.Tint, image.Url) = (true, Quality.ColorOf(quality), picture);
         Name_Text.Show(name, frame.Tint);
-        Count_Text.Text = $"X{count}";
+        Count_Text.Text = $"{CountPrefix}{count}";
     }
 }

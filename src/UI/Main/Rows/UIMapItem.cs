@@ -6,7 +6,6 @@ internal sealed class UIMapItem
     private const int BossReadyText = 351;
     private const int TooWeakText = 408;
     private const int KillItFirstText = 550;
-    private const int InWorldBossFightText = 575;
     private const string HeroicMapMark = "英雄";
 
     private static readonly ClickGuard TravelGuard = new(ClickGuard.Travel);
@@ -65,15 +64,6 @@ internal sealed class UIMapItem
         FlushTime(map, state);
     }
 
-    /// <summary>A paid world-boss fight must not be dropped for another.</summary>
-    private static bool RefusesDuringWorldBoss()
-    {
-        bool refuses = GameManage.Instance?.battleType == BattleType.battleType.BATTLE_PVE_WORLD_BOSS;
-        if (refuses)
-            MessageExtension.DisplayMessage(Texts.Get(InWorldBossFightText));
-        return refuses;
-    }
-
     private void FlushTime(mapEntity map, StateEntity state)
     {
         var now = GameClock.CurDateTime();
@@ -92,7 +82,7 @@ internal sealed class UIMapItem
 
     private void OnClick()
     {
-        if (!RefusesDuringWorldBoss() && TravelGuard.Accepts() && !IsCurrent && CheckPower())
+        if (!PaidFights.RefuseDuringWorldBoss() && TravelGuard.Accepts() && !IsCurrent && CheckPower())
             NetworkDispatcher.Instance?.GoToMap(GameManage.Instance?.MapId ?? 0, mapId);
     }
 
@@ -106,7 +96,7 @@ internal sealed class UIMapItem
 
     private void OnClick3()
     {
-        if (!RefusesDuringWorldBoss() && SummonGuard.Accepts() && CheckPower())
+        if (!PaidFights.RefuseDuringWorldBoss() && SummonGuard.Accepts() && CheckPower())
             NetworkDispatcher.Instance?.RefreshMapBoss(mapId);
     }
 
