@@ -17,9 +17,10 @@ internal static class Fighting
     public static bool IsNormalFight => Manager.battleType == BATTLE_PVE_MONSTER;
 
     /// <summary>A hero of level 100 in the best gear, with every skill and the tickets for the special fights.</summary>
-    public static TestGame Veteran(int profession = SysBasicCfg.ZhanShi, int companion = 0, int seed = 1)
+    public static TestGame Veteran(
+        int profession = SysBasicCfg.ZhanShi, int companion = 0, int seed = 1, int language = Language.English)
     {
-        var game = TestGame.InWorld(profession, seed: seed);
+        var game = TestGame.InWorld(profession, language, seed);
         game.Edit(player =>
         {
             player.increaseLevel(100 - player.getLevel());
