@@ -14,5 +14,7 @@ public interface IMainWindow
 
     void FlushWorldBoss();
 
+    void ShowWorlBossDmgPnael();
+
     void FlushSystemInfo(List<InfoItem> infos);
 }

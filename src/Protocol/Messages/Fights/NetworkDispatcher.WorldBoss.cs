@@ -16,6 +16,7 @@ public sealed partial class NetworkDispatcher
         if (Battle is { } battle)
             (battle.WorldBossMapIdIndex, battle.WorldBossMapId) = (pkt.ReadInt32(), pkt_rq.ReadInt32());
         StartFight(BattleType.battleType.BATTLE_PVE_WORLD_BOSS);
+        MainWindow?.ShowWorlBossDmgPnael();
         WorldBosses?.ClosePanel();
     }
 
