@@ -74,6 +74,7 @@ public sealed class HeadlessHost : IDisposable
     {
         GameClient.Stop();
         StopServers();
+        RunState.Reset();
     }
 
     private void Exchange()

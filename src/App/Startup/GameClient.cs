@@ -1,3 +1,5 @@
+using Everfray.Net;
+
 namespace Everfray.App;
 
 /// <summary>Sets a run of the client up. From then on the host only steps frames, passes input in and draws.</summary>
@@ -21,11 +23,15 @@ public static class GameClient
         SceneLoader.Load(SceneEnum.First);
     }
 
-    /// <summary>Destroys every scene object, which closes the connections, and readies the process for another run.</summary>
+    /// <summary>
+    /// Destroys every scene object and closes the connections. The design tables stay: the local servers share them, and
+    /// would store nonsense for a request that they served without them.
+    /// </summary>
     public static void Stop()
     {
         Faults.Guard(Preferences.Save);
-        RunState.Reset();
+        World.DestroyAll();
+        KtNetworkManager.Instance.Dispose();
     }
 
     private static void Register(SceneEnum.SceneId id, Action build) => SceneLoader.Register(SceneEnum.GetKey(id), build);

@@ -22,13 +22,16 @@ internal static class PlayMode
         while (SceneLoader.CurrentScene != SceneEnum.Login && Init.Failure is null)
             World.Step(0);
         window.Draw();
+
+        // Not before the tables are in: another copy of the game may be waiting to reconnect.
+        if (Init.Failure is null)
+            servers?.RunOnThread();
         Faults.Handler = launch.Crashes.Report;
 
         using var speaker = Speaker.TryOpen();
         Play(window, stop);
-        var failure = Init.Failure;
         GameClient.Stop();
-        if (failure is not null)
+        if (Init.Failure is { } failure)
             throw failure;
     }
 
@@ -45,7 +48,6 @@ internal static class PlayMode
         var servers = launch.StartServers();
         if (servers is null)
             Console.WriteLine($"Port {launch.Port} is in use, so the game plays on the servers that already run there.");
-        servers?.RunOnThread();
         return servers;
     }
 

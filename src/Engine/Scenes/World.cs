@@ -64,7 +64,8 @@ public static class World
             root.DestroyNow();
     }
 
-    internal static void DestroyAll()
+    /// <summary>Destroys every object at once, the kept ones too.</summary>
+    public static void DestroyAll()
     {
         while (RootList.Count > 0)
             RootList[^1].DestroyNow();

@@ -62,6 +62,21 @@ public sealed class HostTests
         }
     }
 
+    [Fact]
+    public void A_request_that_is_served_after_the_client_has_stopped_does_the_character_no_harm()
+    {
+        using var game = TestGame.InWorld();
+        var (servers, id, before) = (game.Host.Servers, AccountInfo.TribeInstID, game.Stored);
+        game.Settle();
+        NetworkDispatcher.Instance!.onGetState();
+        Assert.True(servers.WaitForWork(TimeSpan.FromMinutes(1)));
+
+        GameClient.Stop();
+        servers.Pump();
+        var after = servers.ReadCharacter(id)!;
+        Assert.Equal((before.State.QuestChaper, before.getFightValue()), (after.State.QuestChaper, after.getFightValue()));
+    }
+
     private sealed class PauseListener : Component
     {
         public List<bool> Reports { get; } = [];
