@@ -110,11 +110,18 @@ public sealed partial class SceneObject
             return;
         IsDestroyed = true;
         IsActiveInScene = false;
-        foreach (var component in components.ToArray())
-            component.RunDestroy();
-        foreach (var child in children.ToArray())
-            child.DestroyNow();
-        Siblings.Remove(this);
+        try
+        {
+            foreach (var component in components.ToArray())
+                component.RunDestroy();
+            foreach (var child in children.ToArray())
+                child.DestroyNow();
+        }
+        finally
+        {
+            // A destroyed root that stayed listed would keep World.DestroyAll spinning.
+            Siblings.Remove(this);
+        }
     }
 
     private void RefreshActivity()
@@ -141,6 +148,13 @@ public sealed partial class SceneObject
         for (int i = 0; i < components.Count; i++)
             components[i].Refresh();
         for (int i = 0; i < children.Count; i++)
-            children[i].RefreshComponents();
+        {
+            var child = children[i];
+            child.RefreshComponents();
+
+            // A hook that takes a child away shifts the others. Going over them again repeats no hook.
+            if (i < children.Count && children[i] != child)
+                i = -1;
+        }
     }
 }
