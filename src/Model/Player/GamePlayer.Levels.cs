@@ -54,6 +54,7 @@ public sealed partial class GamePlayer
         {
             // A failing listener must not cost the player the rest of the reply that brought the level.
             Console.WriteLine($"{oldLevel}=>{curLevel} {failure}");
+            LogHelper.LogError(failure);
         }
     }
 

@@ -48,7 +48,9 @@ public sealed class ADInit(RewardedVideoKit kit, AdvertSettings settings) : Sing
     public void OpenAd(int _adType)
     {
         adType = _adType;
-        if (AccountInfo.LastSeeAdTime > GameClock.CurDateTime())
+
+        // A longer wait than any pause means that the clock has been set back.
+        if ((AccountInfo.LastSeeAdTime - GameClock.CurDateTime()).TotalSeconds is > 0 and <= LongestPause)
         {
             MessageExtension.DisplayMessage(Texts.Get(TooSoonText));
         }

@@ -24,6 +24,42 @@ public sealed class AdvertTests
         game.WatchAdvert();
     }
 
+    [Theory]
+    [InlineData(-8)]
+    [InlineData(8)]
+    public void The_pause_goes_by_the_servers_clock_whatever_the_devices_shows(int hoursAhead)
+    {
+        using var game = TestGame.AtTitle();
+        FrameClock.Provider = new ShiftedClock(game.Clock, TimeSpan.FromHours(hoursAhead));
+        game.DismissAnnouncement();
+        game.Register();
+        game.EnterServer();
+        game.CreateHero(SysBasicCfg.ZhanShi);
+        game.ReachWorld();
+        Assert.Equal(hoursAhead, Math.Round((FrameClock.LocalNow - GameClock.CurDateTime()).TotalHours));
+
+        Adverts.OpenAd(SysBasicCfg.AdTypeGold);
+        game.WatchAdvert();
+        game.Run(3);
+        Adverts.OpenAd(SysBasicCfg.AdTypeGold);
+        Assert.Equal(Texts.Get(366), game.Toast);
+        game.Run(8);
+        Adverts.OpenAd(SysBasicCfg.AdTypeGold);
+        game.WatchAdvert();
+    }
+
+    [Fact]
+    public void A_server_clock_that_is_set_back_does_not_stretch_the_pause()
+    {
+        using var game = TestGame.InWorld();
+        Adverts.OpenAd(SysBasicCfg.AdTypeGold);
+        game.WatchAdvert();
+        game.JumpClock(TimeSpan.FromHours(-1));
+        game.Run(11);
+        Adverts.OpenAd(SysBasicCfg.AdTypeGold);
+        Assert.Equal(Texts.Get(367), game.Toast);
+    }
+
     [Fact]
     public void After_a_failed_request_the_next_press_asks_again()
     {
@@ -40,5 +76,12 @@ public sealed class AdvertTests
         RewardedVideoKit.Instance.HasVideos = true;
         Adverts.OpenAd(SysBasicCfg.AdTypeCoin);
         game.WatchAdvert();
+    }
+
+    private sealed class ShiftedClock(TimeProvider clock, TimeSpan shift) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => clock.LocalTimeZone;
+
+        public override DateTimeOffset GetUtcNow() => clock.GetUtcNow() + shift;
     }
 }
