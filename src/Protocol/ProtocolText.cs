@@ -45,6 +45,7 @@ public static class ProtocolText
     public const int GameServerUnreachable = 1202;
     public const int LostInBackground = 1203;
     public const int LoginServerUnreachable = 1204;
+    public const int GemsMissed = 1205;
 
     internal static void Toast(int id) => MessageExtension.DisplayMessage(Texts.Get(id));
 

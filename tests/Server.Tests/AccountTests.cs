@@ -20,7 +20,7 @@ public sealed class AccountTests : IDisposable
     public void Bad_credentials_get_their_result_code(
         NetProtocol message, string name, string password, NetworkErrorCode expected)
     {
-        Peer.NewToken(server, "aria");
+        Peer.NewToken(server.Servers.LoginPort, "aria");
         using var login = new Peer(server.Servers.LoginPort);
         Assert.Equal((uint)expected, login.Ask(message, name, password, "device").GetPacketResult());
     }
@@ -51,10 +51,21 @@ public sealed class AccountTests : IDisposable
     public void A_character_needs_a_fit_and_free_name(string name, NetworkErrorCode expected)
     {
         Peer.NewHero(server, "Aria").Dispose();
-        using var peer = Peer.Connect(server, Peer.NewToken(server, "second"));
+        using var peer = Peer.Connect(server, Peer.NewToken(server.Servers.LoginPort, "second"));
         peer.Load();
         Assert.Equal((uint)expected, peer.Ask(EVENT_MGS_CREATE_TRIBE, peer.Id, name, 1, 0).GetPacketResult());
         Assert.Equal(0u, peer.Ask(EVENT_MGS_CREATE_TRIBE, peer.Id, "小勇者", 1, 0).GetPacketResult());
+    }
+
+    [Fact]
+    public void The_server_list_is_pushed_to_the_holder_of_a_token_only()
+    {
+        using var login = new Peer(server.Servers.LoginPort);
+        login.Post(EVENT_MLS_GET_SERVERLIST_BY_TOKEN, "guess");
+        Assert.Equal((uint)NotSignedIn, login.Receive()!.GetPacketResult());
+        login.Post(EVENT_MLS_GET_SERVERLIST_BY_TOKEN, Peer.NewToken(server.Servers.LoginPort, "aria"));
+        var list = login.Receive()!;
+        Assert.Equal(((uint)EVENT_MLS_GET_SERVERLIST, 1), (list.GetPacketID(), list.ReadInt32()));
     }
 
     [Fact]

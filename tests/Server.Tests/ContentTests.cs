@@ -12,7 +12,7 @@ public class ContentTests
     [Fact]
     public void Every_message_has_five_languages_and_only_the_purchases_read_as_success()
     {
-        Message[] confirmations = [Message.Bought, Message.Crafted, Message.BoughtInMarket];
+        Message[] confirmations = [Message.Bought, Message.Crafted];
         Assert.All(Enum.GetValues<Message>(), message =>
         {
             var (en, sc, tc, ko, ja) = content.Texts[message];
@@ -20,8 +20,7 @@ public class ContentTests
             {
                 Assert.NotEmpty(text);
                 Assert.Equal(Placeholders(en), Placeholders(text));
-                if (message == Message.BoughtInMarket || !confirmations.Contains(message))
-                    Assert.Equal(message == Message.BoughtInMarket, text.Contains("成功"));
+                Assert.True(confirmations.Contains(message) || !ReplyText.IsSuccess(text), text);
             });
         });
 

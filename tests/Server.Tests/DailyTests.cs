@@ -57,6 +57,8 @@ public class DailyTests
         foreach (var (index, offer) in client.Data.HeiShiShopEntitys.ToList().Index())
             Assert.Equal(offer.PriceToPay, client.Cost(Stock.ItemOf((Stock.Currency)offer.monenyType), game =>
                 game.OnBuyHeiShiShop(index)));
+        Assert.Equal(["Purchased"], client.Toasts);
+        Possessions.AssertEqual(client.Stored, client.Player);
 
         client.Reload();
         client.Do(game => game.OnRefreshHeiShiShop(2));
@@ -100,6 +102,22 @@ public class DailyTests
         Assert.Equal(3600, Award.time);
         Assert.InRange(Award.cion / perHour, 0.75, 1.25);
         Assert.Equal(Award.Equips.Values.Sum() > 0, client.Data.GetBagEquipEntities().Count > 0);
+    }
+
+    [Fact]
+    public void A_hero_who_only_dies_on_its_stage_earns_next_to_nothing_away()
+    {
+        using var client = new Client();
+        for (int death = 0; death < 30; death++)
+        {
+            client.Server.Clock.Advance(TimeSpan.FromSeconds(20));
+            client.Tell(game => game.SubmitDead());
+        }
+
+        client.Server.Clock.Advance(TimeSpan.FromHours(1));
+        client.Reload();
+        Assert.Equal(3600, Award.time);
+        Assert.InRange(Award.Monsters.Values.Sum(), 0, 20);
     }
 
     [Fact]

@@ -23,8 +23,6 @@ public class MirrorTests
                 move();
                 if (!Possessions.Bytes(client.Stored).SequenceEqual(before))
                     neverWorked.Remove(name);
-                if (RandomPlayer.LeaveABalanceBehind.Contains(name))
-                    client.Kill();
                 Possessions.AssertEqual(client.Stored, client.Player, name);
             }
         }

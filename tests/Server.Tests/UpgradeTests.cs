@@ -44,6 +44,7 @@ public sealed class UpgradeTests : IDisposable
         step.SuccessRate = 0;
         Assert.Equal(step.NeedCoin, client.Cost(CoinId, game => game.onEquipEnhance(3)));
         Assert.Contains("failed", Assert.Single(client.Toasts));
+        Possessions.AssertEqual(client.Stored, client.Player);
         step.SuccessRate = 10000;
         client.Do(game => game.onEquipEnhance(3));
         Assert.Equal(1, client.Stored.Role.Enhances[2]);
@@ -127,6 +128,7 @@ public sealed class UpgradeTests : IDisposable
         client.ChangesNothing(game => game.onBaoShiUp([gem, gem, gem, gem, gem, 0]));
         Assert.Equal(6, client.Cost(gem, game => game.onBaoShiUp([gem, gem, gem, gem, gem, gem])));
         Assert.Equal(levels, client.State.BaoShiDmgLv + client.State.BaoShiDefLv);
+        Assert.Equal(Texts.Get(levels == 0 ? ProtocolText.GemsMissed : ProtocolText.Success), client.Toasts[^1]);
     }
 
     [Fact]
@@ -165,9 +167,10 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void A_new_profession_takes_its_oath_and_inherits_the_skill_levels()
     {
-        client.Do(game => game.OnSkillUp(1002));
+        // The warrior learns 1101 and the mage 2101 at one level, though they stand at different places in their lists.
+        client.Do(game => game.OnSkillUp(1101));
         Assert.Equal(1, client.Cost(100036, game => game.SubmitChangeJob(FaShi)));
-        Assert.Equal((FaShi, 2, 1), (client.Stored.getProf(), client.Data.getSkillByItemId(2002)!.SkillLevel,
+        Assert.Equal((FaShi, 2, 1), (client.Stored.getProf(), client.Data.getSkillByItemId(2101)!.SkillLevel,
             client.Data.getSkillByItemId(2001)!.SkillLevel));
         Possessions.AssertEqual(client.Stored, client.Player);
     }

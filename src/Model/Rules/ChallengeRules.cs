@@ -7,7 +7,4 @@ public static class ChallengeRules
 
     /// <summary>Coins for the next redraw of one pick.</summary>
     public static int RedrawPrice(int redrawsDone) => redrawsDone switch { 0 => 2_000_000, 1 => 10_000_000, _ => 30_000_000 };
-
-    /// <summary>The request names its own price, as only the client knows which pick it is on.</summary>
-    public static bool IsRedrawPrice(int coins) => Enumerable.Range(0, MaxRedraws).Any(done => RedrawPrice(done) == coins);
 }

@@ -38,6 +38,14 @@ public sealed partial class CommonNetwork
             dispatcher?.SubmitCreateAccount(AccountInfo.CacheName, AccountInfo.CachePassword, DeviceUniqueIdentifier);
     }
 
+    /// <summary>Ties this device's account to the identity that an outside sign-in kit has vouched for.</summary>
+    public void OnCheckAccountBySDK(string sdkName, string sdkUid) =>
+        dispatcher?.SubmitBindDeviceWithUid(sdkName, sdkUid, DeviceUniqueIdentifier);
+
+    /// <summary>The player's choice between this device's account and the one that the outside identity has.</summary>
+    public void OnAccountSwitchConfirmDlg(string sdkName, string sdkUid, bool use_local) =>
+        dispatcher?.SubmitChangeAccountBySDK(sdkName, sdkUid, DeviceUniqueIdentifier, use_local);
+
     private static void OnCreateAccount(string username, string password, bool random)
     {
         if (random)
@@ -66,7 +74,7 @@ public sealed partial class CommonNetwork
 
     private void OnLoginConnected()
     {
-        CurConnectState = ConnectState.ConnectToLogin;
+        BeginSession(ConnectState.ConnectToLogin);
         if (m_cur_connaction == ConnAction.Reg)
             RegNewAccount(m_reg_random);
         else if (m_cur_connaction == ConnAction.Login)

@@ -31,17 +31,12 @@ public sealed partial class CommonNetwork
         }
     }
 
-    /// <summary>The server has sent this client away. Coming back would in turn throw out the newer sign-in.</summary>
-    public bool IsForcedOffline { get; private set; }
-
     private bool IsStillTrying => IsReconnectingGame && m_reconnect_count <= MaxReconnectFailures;
 
     public void ShowConnecting() => Services.Find<IConnectingNotice>()?.SetVisible(true);
 
     /// <summary>Hides the notice, unless the reconnect cycle is still at work.</summary>
     public void CloseConnecting() => Services.Find<IConnectingNotice>()?.SetVisible(IsStillTrying);
-
-    internal void OnForcedOffline() => (CurConnectState, IsForcedOffline) = (ConnectState.Prepare, true);
 
     private IEnumerable<Wait> WaitToReconnectGameServer(float delay)
     {
@@ -60,8 +55,8 @@ public sealed partial class CommonNetwork
     {
         dispatcher?.DisconnectLoginServer();
         bool wasReconnecting = IsReconnectingGame;
-        (IsReconnectingGame, IsForcedOffline) = (false, false);
-        CurConnectState = ConnectState.ConnectToGame;
+        IsReconnectingGame = false;
+        BeginSession(ConnectState.ConnectToGame);
         StartRoutine(WaitToValidToken(wasReconnecting, AccountInfo.TribeInstID > 0));
     }
 
@@ -86,7 +81,7 @@ public sealed partial class CommonNetwork
     {
         if (CurConnectState == ConnectState.ConnectToGame)
             IsReconnectingGame = true;
-        else
+        else if (!hasLeft)
             ProtocolText.Fatal(ProtocolText.ClosedByServer);
     }
 }

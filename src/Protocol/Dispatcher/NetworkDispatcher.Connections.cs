@@ -69,7 +69,7 @@ public sealed partial class NetworkDispatcher
     public bool CheckGameServerConnect()
     {
         var keeper = CommonNetwork.Instance;
-        if (keeper is { IsForcedOffline: true })
+        if (keeper is { MayReconnect: false })
             return false;
         if (m_game_server_connect_info is null)
             keeper?.IsReconnectingGame = true;

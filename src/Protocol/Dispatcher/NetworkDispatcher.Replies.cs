@@ -3,9 +3,6 @@ namespace Everfray.Protocol;
 // The steps that replies share. The player is looked up at each use, because every reconnect replaces it.
 public sealed partial class NetworkDispatcher
 {
-    /// <summary>The servers' word for success, whatever the player's language.</summary>
-    private const string SuccessWord = "成功";
-
     private static GamePlayer Player => UserData.Player;
 
     private static PlayerData Record => Player.getPlayerData();
@@ -31,14 +28,13 @@ public sealed partial class NetworkDispatcher
 
     private static void Toast(string text) => MessageExtension.DisplayMessage(text);
 
-    private static bool IsSuccess(string text) => text.Contains(SuccessWord, StringComparison.Ordinal);
-
     /// <summary>Reads the text that opens a reply, and shows either our own word of success or the server's refusal.</summary>
     private static bool ReadOutcome(KtNwkPacket pkt)
     {
         string text = pkt.ReadString();
-        Toast(IsSuccess(text) ? Texts.Get(ProtocolText.Success) : text);
-        return IsSuccess(text);
+        bool succeeded = ReplyText.IsSuccess(text);
+        Toast(succeeded ? Texts.Get(ProtocolText.Success) : text);
+        return succeeded;
     }
 
     /// <summary>Reads the flag that opens a reply, and shows the given text when it is false.</summary>

@@ -3,6 +3,8 @@ namespace Everfray.Server;
 /// <summary>A hero as the server holds it: the record that the client mirrors, and the server's own ledger.</summary>
 internal sealed partial class Character(GamePlayer player, Ledger ledger)
 {
+    private const int TitleIdsPerProfession = 1000;
+
     private Realm realm = null!;
     private DateTime now;
 
@@ -108,8 +110,8 @@ internal sealed partial class Character(GamePlayer player, Ledger ledger)
         State.Ad();
     }
 
-    /// <summary>A title's id is its profession times 1000 plus the tower floor that wins it.</summary>
+    /// <summary>A title's id is its profession's thousand plus the tower floor that wins it.</summary>
     public void AwardTitles() => Data.TitleIds.AddRange([.. TitleCfgDBModel.Instance.GetList()
-        .Where(title => title.Id % 1000 <= State.PaTaMapId && (title.job <= 0 || title.job == Profession))
+        .Where(title => title.Id % TitleIdsPerProfession <= State.PaTaMapId && (title.job <= 0 || title.job == Profession))
         .Select(title => title.Id).Except(Data.TitleIds)]);
 }

@@ -43,7 +43,6 @@ internal enum Message
     OpponentMoved,
     BossAway,
     Bought,
-    BoughtInMarket,
     SoldOut,
     Restocked,
     Crafted,

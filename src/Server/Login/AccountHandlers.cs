@@ -50,8 +50,7 @@ internal static class AccountHandlers
         var accounts = call.Realm.Accounts;
         int account = accounts.FindByName(call.ReadText()) ?? throw new Refusal(NetworkErrorCode.用户名不存在);
         Refusal.Unless(accounts.HasPassword(account, call.ReadText()), NetworkErrorCode.密码不正确);
-        call.Reply.Text(accounts.IssueToken(account));
-        ServerListHandlers.WriteList(call, account);
+        ServerListHandlers.WriteList(call, call.Reply.Text(accounts.IssueToken(account)), account);
         call.Afterwards(() => call.Session.Account = account);
     }
 

@@ -19,12 +19,12 @@ internal static class ServerListHandlers
             NetProtocol.EVENT_MLS_GET_BOARDCAST_MESSAGE_LIST, call => Announce(call, call.Realm.Options.Language), Access.Anyone);
     }
 
-    public static void WriteList(Call call, int account)
+    public static void WriteList(Call call, Reply reply, int account)
     {
         string name = call.Realm.Content.Text(call.Realm.Options.Language, Message.ServerName);
-        call.Reply.Int(1).Int(ServerId).Text(name).Text(IPAddress.Loopback.ToString()).Int(call.Realm.GamePort);
-        call.Reply.Packet.Write(Open);
-        call.Reply.Int(Version).Int(call.Realm.Characters.Exists(account) ? ServerId : 0);
+        reply.Int(1).Int(ServerId).Text(name).Text(IPAddress.Loopback.ToString()).Int(call.Realm.GamePort);
+        reply.Packet.Write(Open);
+        reply.Int(Version).Int(call.Realm.Characters.Exists(account) ? ServerId : 0);
     }
 
     public static void Announce(Call call, int language)
@@ -39,7 +39,8 @@ internal static class ServerListHandlers
     {
         // The sign-in screen asks when its server button is pressed early, with whatever token it has.
         int account = call.Realm.Accounts.FindByToken(call.ReadText()) ?? throw new Refusal(NetworkErrorCode.NotSignedIn);
-        call.Reply.Flag(true).Int(account);
-        WriteList(call, account);
+
+        // The client reads nothing from the answer.
+        WriteList(call, call.Push(NetProtocol.EVENT_MLS_GET_SERVERLIST), account);
     }
 }

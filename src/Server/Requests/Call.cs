@@ -3,6 +3,7 @@ namespace Everfray.Server;
 /// <summary>One request as its handler sees it.</summary>
 internal sealed class Call(Realm realm, Session session, KtNwkPacket request, DateTime now)
 {
+    private readonly List<KtNwkPacket> pushes = [];
     private Action? followUps;
 
     public Realm Realm => realm;
@@ -16,7 +17,9 @@ internal sealed class Call(Realm realm, Session session, KtNwkPacket request, Da
     /// <summary>Local time, which is what the client's clocks and the daily resets go by.</summary>
     public DateTime Now => now;
 
-    public Reply Reply => field ??= new Reply(this);
+    public Reply Reply => field ??= new Reply(this, new KtNwkPacket(KtNwkPacketType.NPT_ACK));
+
+    public IReadOnlyList<KtNwkPacket> Pushes => pushes;
 
     /// <summary>The character that is saved with this request and stays with the connection after it.</summary>
     public Character? Loaded { get; set; } = session.Character;
@@ -41,6 +44,13 @@ internal sealed class Call(Realm realm, Session session, KtNwkPacket request, Da
         mapDBModel.Instance.Get(ReadInt()) is { } map && map.FBType == kind ? map : throw new Refusal();
 
     public string Text(Message message, params object?[] arguments) => realm.Content.Text(session.Language, message, arguments);
+
+    /// <summary>A further message for the asking client. It leaves after the commit, just ahead of the answer.</summary>
+    public Reply Push(NetProtocol id)
+    {
+        pushes.Add(new KtNwkPacket(KtNwkPacketType.NPT_MESSAGE, id));
+        return new Reply(this, pushes[^1]);
+    }
 
     /// <summary>For what a rollback could not undo: it is done only once the request has been committed and answered.</summary>
     public void Afterwards(Action action) => followUps += action;

@@ -1,12 +1,9 @@
 namespace Everfray.Server;
 
 /// <summary>Writes an answer field by field, so that a handler's last line reads like the message's layout.</summary>
-internal sealed class Reply(Call call)
+internal sealed class Reply(Call call, KtNwkPacket packet)
 {
-    /// <summary>Clients look for this word in every language, and show a text of their own in its place.</summary>
-    private const string SuccessWord = "成功";
-
-    public KtNwkPacket Packet { get; } = new(KtNwkPacketType.NPT_ACK);
+    public KtNwkPacket Packet => packet;
 
     private Character Hero => call.Hero;
 
@@ -26,7 +23,10 @@ internal sealed class Reply(Call call)
 
     public Reply Text(Refusal refusal) => Text(refusal.Reason, refusal.Arguments);
 
-    public Reply Success() => Text(SuccessWord);
+    /// <summary>For the replies whose success the client announces in words of its own.</summary>
+    public Reply Success() => Text(ReplyText.SuccessWord);
+
+    public Reply Success(Message message) => Text(ReplyText.MarkSuccess(call.Text(message)));
 
     public Reply List<T>(IReadOnlyCollection<T> elements, Func<T, Reply> write) => Records(elements, element => write(element));
 

@@ -32,6 +32,8 @@ internal sealed class RequestRunner(Realm realm, KtNetworkManager network)
             route.Refuse(call, refusal);
         }
 
+        foreach (var push in call.Pushes)
+            realm.Sessions.Push(session, push);
         if (packet.GetPacketType() == KtNwkPacketType.NPT_REQUEST)
             network.SendAck(packet, call.Reply.Packet);
         call.RunFollowUps();

@@ -4,11 +4,16 @@ namespace Everfray.UI;
 public sealed class ConnectingNotice : Window<ConnectingNotice>, IConnectingNotice
 {
     public ConnectingNotice()
-        : base("login/reconnecting", UiLayer.Overlay)
-    {
-        _IsPersistent = true;
-        Provide<IConnectingNotice>(this);
-    }
+        : base("login/reconnecting", UiLayer.Overlay) => _IsPersistent = true;
 
     public void SetVisible(bool visible) => Owner.SetActive(visible);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+
+        // A second visit to the title brings a copy, which must not take the first one's place.
+        if (IsInstance)
+            Provide<IConnectingNotice>(this);
+    }
 }

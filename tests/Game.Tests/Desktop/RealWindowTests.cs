@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using Everfray.Server;
 using Microsoft.Data.Sqlite;
 
@@ -155,12 +153,7 @@ public sealed class RealWindowTests
         return Assert.Single(errors.Split('\n'), line => line.StartsWith("everfray: "))["everfray: ".Length..];
     }
 
-    private static string FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return $"{((IPEndPoint)probe.LocalEndpoint).Port}";
-    }
+    private static string FreePort() => $"{ChildProcess.FreePort()}";
 
     private static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
         () =>

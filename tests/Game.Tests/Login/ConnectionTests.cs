@@ -44,6 +44,24 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void A_return_to_the_title_is_no_lost_connection_and_the_next_session_reconnects_as_ever()
+    {
+        using var game = TestGame.InWorld();
+        CommonNetwork.Instance!.ReturnToLogin();
+        game.Until(game.IsOpen<Login>);
+        game.Run(3);
+        Assert.Equal((false, ""), (game.IsOpen<ConnectingNotice>(), game.FatalMessage));
+        Assert.Null(NetworkDispatcher.Instance!.m_game_server_connect_info);
+
+        game.DismissAnnouncement();
+        game.SignIn();
+        game.EnterServer();
+        game.ReachWorld();
+        game.Host.StopServers();
+        game.UntilTold(game.IsOpen<ConnectingNotice>);
+    }
+
+    [Fact]
     public void After_the_machine_has_slept_the_game_clock_has_caught_up()
     {
         using var game = TestGame.InWorld();

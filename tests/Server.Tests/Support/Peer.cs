@@ -18,22 +18,25 @@ internal sealed class Peer : IDisposable
         Assert.Equal(KtNwkChannel.HandshakeID, Receive()!.GetPacketID());
     }
 
-    public string Token { get; private init; } = "";
+    public string Token { get; init; } = "";
 
     public int Id { get; private set; }
 
     /// <summary>Registers an account and signs in.</summary>
-    public static string NewToken(TestServer server, string account)
+    public static string NewToken(int loginPort, string account)
     {
-        using var login = new Peer(server.Servers.LoginPort);
+        using var login = new Peer(loginPort);
         login.Ask(NetProtocol.EVENT_MLS_CREATE_ACCOUNT, account, Password, "device");
         return login.Ask(NetProtocol.EVENT_MLS_VALIDATE_NAME_AND_PASSWORD, account, Password, 1).ReadString();
     }
 
     /// <summary>A game connection with a new warrior of this name on it.</summary>
-    public static Peer NewHero(TestServer server, string name, int language = Language.English)
+    public static Peer NewHero(TestServer server, string name, int language = Language.English) =>
+        NewHero(server.Servers.LoginPort, server.Servers.GamePort, name, language);
+
+    public static Peer NewHero(int loginPort, int gamePort, string name, int language = Language.English)
     {
-        var peer = Connect(server, NewToken(server, name));
+        var peer = new Peer(gamePort) { Token = NewToken(loginPort, name) };
         peer.Load(language);
         Assert.Equal(0u, peer.Ask(NetProtocol.EVENT_MGS_CREATE_TRIBE, peer.Id, name, 1, 0).GetPacketResult());
         return peer;
@@ -49,12 +52,34 @@ internal sealed class Peer : IDisposable
         return answer;
     }
 
-    public KtNwkPacket Ask(NetProtocol id, params object[] fields)
+    /// <summary>The character's record, as a reconnect brings it.</summary>
+    public PlayerData LoadRecord()
+    {
+        var answer = Load(isReconnect: true);
+        Assert.Equal((true, 0, ""), (answer.ReadBoolean(), answer.ReadInt32(), answer.ReadString()));
+        var record = new GamePlayer().playerData;
+        record.ReadData(answer);
+        return record;
+    }
+
+    /// <summary>Sends a request without waiting for its answer.</summary>
+    public void Post(NetProtocol id, params object[] fields)
     {
         var request = Build(KtNwkPacketType.NPT_REQUEST, id, fields);
         request.SetPacketToken(++lastToken);
         Send(request.AsSpan());
-        var answer = Receive() ?? throw new IOException($"The server closed the connection instead of answering {id}.");
+    }
+
+    /// <summary>Pushes that come ahead of the answer are passed over.</summary>
+    public KtNwkPacket Ask(NetProtocol id, params object[] fields)
+    {
+        Post(id, fields);
+        KtNwkPacket answer;
+        do
+        {
+            answer = Receive() ?? throw new IOException($"The server closed the connection instead of answering {id}.");
+        }
+        while (answer.GetPacketType() == KtNwkPacketType.NPT_MESSAGE);
         Assert.Equal(((uint)id, lastToken), (answer.GetPacketID(), answer.GetPacketToken()));
         return answer;
     }

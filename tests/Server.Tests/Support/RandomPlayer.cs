@@ -3,9 +3,6 @@ namespace Everfray.Server.Tests;
 /// <summary>Every move that changes a player's record, each with plausible arguments drawn by chance.</summary>
 internal sealed class RandomPlayer(Client client, Random dice)
 {
-    /// <summary>The moves whose reply has no room for one of the balances that they change.</summary>
-    public static readonly string[] LeaveABalanceBehind = ["enhance", "refresh gems"];
-
     private PlayerData Data => client.Data;
 
     private long AnyPiece => Any(Data.equipEntities)?.Id ?? 0;

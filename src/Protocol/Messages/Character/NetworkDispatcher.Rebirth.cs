@@ -2,8 +2,6 @@ namespace Everfray.Protocol;
 
 public sealed partial class NetworkDispatcher
 {
-    private const int LevelAfterRebirth = 100;
-
     private static IZhuanShengAddWindow? RebirthBonus => Services.Find<IZhuanShengAddWindow>();
 
     public void SubmitZhuanSheng() => Request(NetProtocol.ZhuanSheng);
@@ -14,7 +12,7 @@ public sealed partial class NetworkDispatcher
             return;
         ReadRebirthState(pkt);
         ReadCoin(pkt);
-        (Role.level, Role.exp) = (LevelAfterRebirth, 0);
+        (Role.level, Role.exp) = (FeatureLevel.Rebirth, 0);
         Services.Find<IZhuanShengWindow>()?.ClosePanelByBlank();
         RebirthBonus?.OpenPanel();
         FlushAllPlans();
@@ -26,7 +24,7 @@ public sealed partial class NetworkDispatcher
     private static void OnZhuanShengAdd(KtNwkPacket pkt, KtNwkPacket pkt_rq)
     {
         string text = pkt.ReadString();
-        if (!IsSuccess(text))
+        if (!ReplyText.IsSuccess(text))
         {
             Toast(text);
             return;

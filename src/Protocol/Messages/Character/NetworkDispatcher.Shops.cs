@@ -68,8 +68,8 @@ public sealed partial class NetworkDispatcher
         string text = pkt.ReadString();
         pkt.ReadRecords(Record.HeiShiShopEntitys);
         Shop?.Flush();
-        Toast(text);
-        if (!IsSuccess(text))
+        Toast(ReplyText.Unmark(text));
+        if (!ReplyText.IsSuccess(text))
             return;
         ReadPurchase(pkt);
         ReadRewardPopUp(pkt, ProtocolText.BlackMarketTitle);

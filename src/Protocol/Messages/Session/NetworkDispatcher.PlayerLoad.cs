@@ -2,8 +2,6 @@ namespace Everfray.Protocol;
 
 public sealed partial class NetworkDispatcher
 {
-    private const int MainRoleType = 1;
-
     /// <summary>The deletion of a character that is gone is dated this far back, so that its screen shows it as done.</summary>
     private static readonly TimeSpan FinishedDeletionAge = TimeSpan.FromDays(14);
 
@@ -107,7 +105,7 @@ public sealed partial class NetworkDispatcher
         ShopDBModel.Instance.LoadByServer(shop);
         foreach (var (mapId, power) in mapRequirements)
             mapDBModel.Instance.Get(mapId)?.NeedPower = power;
-        Role.type = MainRoleType;
+        Role.type = (int)Const.roleType.MAIN_ROLE;
         FlushAllPlans();
         (user.offlineAward, user.isLoadPlayer) = (offlineAward, true);
     }

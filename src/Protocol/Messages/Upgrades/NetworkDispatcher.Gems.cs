@@ -28,7 +28,12 @@ public sealed partial class NetworkDispatcher
             return;
         }
 
+        // Gems that bring no level are gone all the same, which only a reply of success has room to say.
+        var levelsBefore = (State.BaoShiDmgLv, State.BaoShiDefLv);
         State.ReadData(pkt);
+        if (levelsBefore == (State.BaoShiDmgLv, State.BaoShiDefLv))
+            Toast(ProtocolText.GemsMissed);
+
         ReadRewards(pkt);
         ClearGemChoice();
         FlushAllPlans();

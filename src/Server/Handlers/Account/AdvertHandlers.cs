@@ -7,6 +7,12 @@ internal static class AdvertHandlers
 {
     public static void Register(Routes routes) => routes.Add(NetProtocol.AdEndRequest, Reward);
 
+    /// <summary>
+    /// For a request whose answer has no room for a balance that it changes. The client takes an advert's reward of nothing
+    /// in silence, and sets its coins and gold from it.
+    /// </summary>
+    public static void PushBalances(Call call) => Write(call.Push(NetProtocol.AdEndRequest), gold: 0, coins: 0);
+
     private static void Reward(Call call)
     {
         var (hero, state, rules) = (call.Hero, call.Hero.State, call.Rules.Adverts);
@@ -34,6 +40,8 @@ internal static class AdvertHandlers
         hero.Give(SysBasicCfg.CoinId, coins);
         hero.Give(SysBasicCfg.GoldId, gold);
         hero.CountAdvert();
-        call.Reply.State().Int(gold).Int(coins).Gold().Coins();
+        Write(call.Reply, gold, coins);
     }
+
+    private static void Write(Reply reply, int gold, int coins) => reply.State().Int(gold).Int(coins).Gold().Coins();
 }

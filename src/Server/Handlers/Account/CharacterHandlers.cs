@@ -46,15 +46,18 @@ internal static class CharacterHandlers
         int scroll = ProfessionChange.ItemFor(profession) ?? throw new Refusal();
         hero.Spend(scroll, 1);
 
-        // Skill levels were paid for, so they pass to the new skills by their place in the profession's list.
-        int[] levels = [.. hero.Role.getRoleCfg()!.skillIds.Select(id => hero.Data.getSkillByItemId(id)?.SkillLevel ?? 1)];
+        // Skill levels were paid for, so they pass to the new skills in the order of learning.
+        int[] levels = [.. InOrderOfLearning(hero).Select(skill => skill.SkillLevel)];
         hero.TakeUp(template);
-        foreach (var (id, level) in template.skillIds.Zip(levels))
-            hero.Data.getSkillByItemId(id)?.SkillLevel = SkillHandlers.Reachable(id, level);
+        foreach (var (skill, level) in InOrderOfLearning(hero).Zip(levels))
+            skill.SkillLevel = SkillHandlers.Reachable(skill.SkillId, level);
 
         call.Reply.Flag(true).Int(profession).Int(scroll).Count(scroll)
             .Records(hero.Data.SkillEntities, skill => skill.WriteData(call.Reply.Packet));
     }
+
+    private static IEnumerable<SkillEntity> InOrderOfLearning(Character hero) =>
+        hero.Data.SkillEntities.OrderBy(skill => SkillCfgDBModel.Instance.Get(skill.SkillId)?.LockLimit);
 
     private static void ShowTitle(Call call)
     {

@@ -11,9 +11,14 @@ internal static class KillHandlers
     {
         routes.Add(NetProtocol.DeliverPveAward, Deliver);
 
-        // Being served is all that this notice is for: a hero who only ever dies is not away. The kill and pause notices
-        // need no route, as the reward request and the silence say the same.
-        routes.Add(NetProtocol.EVENT_MGS_DEAD, call => call.Hero.Fights.Redraws = 0);
+        // The kill and pause notices need no route, as the reward request and the silence say the same.
+        routes.Add(NetProtocol.EVENT_MGS_DEAD, Fall);
+    }
+
+    private static void Fall(Call call)
+    {
+        call.Hero.Fights.Redraws = 0;
+        call.Hero.Ledger.Pace.CountDeath(call.Now, call.Rules.Offline);
     }
 
     /// <summary>

@@ -41,7 +41,7 @@ internal static class BlackMarketHandlers
         Refusal.Unless(!offer.IsSold, Message.SoldOut);
         ShopHandlers.Exchange(call.Hero, offer.Currency, ToRecord(offer).PriceToPay, offer.Item, offer.Count);
         market[index] = offer with { IsSold = true };
-        WriteOffers(call, call.Reply.Text(Message.BoughtInMarket)).Coins().Gold().Block().Honour().Points().Gains();
+        WriteOffers(call, call.Reply.Success(Message.Bought)).Coins().Gold().Block().Honour().Points().Gains();
     }
 
     private static List<MarketOffer> DrawOffers(Stock stock, int level)

@@ -13,7 +13,8 @@ internal static class EnhanceHandlers
         hero.State.Enhance();
         if (!Dice.Chance(step.SuccessRate))
         {
-            // Not a refusal: the coins stay spent. A failure text has no room for the balance, which follows with the next kill.
+            // Not a refusal: the coins stay spent.
+            AdvertHandlers.PushBalances(call);
             call.Reply.Text(Message.EnhanceMissed);
             return;
         }

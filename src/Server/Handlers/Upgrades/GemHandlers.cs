@@ -43,7 +43,8 @@ internal static class GemHandlers
         state.BaoShiFlushCountDay++;
         state.BaoShiReFlush();
 
-        // The reply's one balance is the coins; the gold follows with the next kill.
+        // The reply's one balance is the coins.
+        AdvertHandlers.PushBalances(call);
         call.Reply.Success().Coins().State();
     }
 }

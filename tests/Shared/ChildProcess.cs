@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 
-namespace Everfray.Game.Tests;
+namespace Everfray.Tests;
 
 /// <summary>A program that a test started. It is killed with the test, if it has not ended by then.</summary>
 internal sealed class ChildProcess : IDisposable
@@ -32,6 +34,13 @@ internal sealed class ChildProcess : IDisposable
     public static ChildProcess Everfray(IEnumerable<string> arguments, string display = "", string? folder = null) =>
         new("dotnet", [Path.Combine(folder ?? GameFolder, "everfray.dll"), .. arguments], display);
 
+    public static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
     public string ReadLine() =>
         process.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result ?? throw new IOException($"It ended: {errors.Result}");
 
@@ -50,10 +59,16 @@ internal sealed class ChildProcess : IDisposable
         return Finish();
     }
 
-    public void Dispose()
+    /// <summary>Ends it on the spot, with no chance to tidy up.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 }
