@@ -1,6 +1,6 @@
 namespace Everfray.UI;
 
-/// <summary>Who has hurt the world boss most, shown over the stage during that fight.</summary>
+/// <summary>Who has hurt the world boss most, shown under the stage during that fight.</summary>
 internal sealed class DamageRanking(Widget screen)
 {
     private const int Rows = 10;

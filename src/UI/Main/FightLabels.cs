@@ -11,6 +11,7 @@ internal sealed class FightLabels(Widget screen)
     private readonly Label MapName_Text = screen.Label("地图名字");
     private readonly Label MonosterName_Text = screen.Label("怪名称和品质/装备名称");
     private readonly Label MonosterLv_Text = screen.Label("怪名称和品质/级别");
+    private readonly Widget hourglass = screen.Child("hourglass");
     private (int Seconds, BattleType.battleType Kind, MonsterCfgEntity? Monster)? countdown;
 
     public void Flush()
@@ -20,11 +21,10 @@ internal sealed class FightLabels(Widget screen)
             return;
 
         var monster = game.MonsterCfgEntity;
+        hourglass.Visible = false;
         ShowMonster(monster);
         MonosterLv_Text.Show(monster is null ? "" : $"LV.{monster.level}", Quality.ColorOf(monster?.quality ?? Quality.Plain));
-        MapName_Text.Text = game.battleType != BATTLE_PVE_HeroMap ? game.getBattleMap()?.GetMapName() ?? ""
-            : mapDBModel.Instance.Get(game.HeroMapId) is { } map ? $"{map.GetMapName()}  {game.HeroMapMonsterIndex + 1}/{map.monsterIdList.Count}"
-            : "";
+        MapName_Text.Text = PlaceOf(game);
     }
 
     /// <summary>Called in every frame of a timed fight.</summary>
@@ -33,6 +33,7 @@ internal sealed class FightLabels(Widget screen)
         if (GameManage.Instance is not { } game || countdown == (seconds, game.battleType, game.MonsterCfgEntity))
             return;
         countdown = (seconds, game.battleType, game.MonsterCfgEntity);
+        hourglass.Visible = true;
         var plain = Quality.ColorOf(Quality.Plain);
         MonosterLv_Text.Show(game.battleType == BATTLE_PVE_PaTA ? $"{seconds}s" : $"{seconds}", plain);
 
@@ -47,6 +48,15 @@ internal sealed class FightLabels(Widget screen)
             ShowMonster(game.MonsterCfgEntity);
         }
     }
+
+    private static string PlaceOf(GameManage game) => game.battleType switch
+    {
+        BATTLE_PVE_WORLD_BOSS => mapDBModel.Instance.Get(game.WorldBossMapId)?.GetMapName(),
+        BATTLE_PVE_HeroMap => mapDBModel.Instance.Get(game.HeroMapId) is { } map
+            ? $"{map.GetMapName()}  {game.HeroMapMonsterIndex + 1}/{map.monsterIdList.Count}"
+            : null,
+        _ => game.getBattleMap()?.GetMapName(),
+    } ?? "";
 
     private void ShowMonster(MonsterCfgEntity? monster) =>
         MonosterName_Text.Show(monster?.Names.Current ?? "", Quality.ColorOf(monster?.quality ?? Quality.Plain));

@@ -91,6 +91,8 @@ public sealed partial class UIMain : FullScreen<UIMain>, IMainWindow, IBattleScr
         FlushSkill();
         FlushQuest();
         FlushMap();
+        if (Shown == Page.Challenge)
+            FlushHeroMap();
         FlushBuff();
     }
 

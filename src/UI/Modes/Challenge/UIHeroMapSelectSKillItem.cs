@@ -20,7 +20,7 @@ internal sealed class UIHeroMapSelectSKillItem
         Desc_Text = obj.Label("n1");
         level = obj.Label("level");
         icon = obj.Picture("n0/icon");
-        obj.Clicked += () => GameManage.Instance?.HeroMapSelectSkill(skillId);
+        obj.Clicked += Take;
     }
 
     public void Show(int id)
@@ -31,6 +31,13 @@ internal sealed class UIHeroMapSelectSKillItem
         Name_Text.Text = skill is null ? "" : NameOf(skill);
         level.Text = skill is null ? "" : Texts.Format(LevelText, nextLevel, skill.Maxlevel);
         (Desc_Text.Text, icon.Url) = (skill?.GetItemDesc() ?? "", skill?.GetUrl() ?? "");
+    }
+
+    // The pick can come up over a mode window, from which a paid fight may have been started since.
+    private void Take()
+    {
+        if (!PaidFights.Refuse())
+            GameManage.Instance?.HeroMapSelectSkill(skillId);
     }
 
     private static string NameOf(rougelikeskillEntity skill) =>
