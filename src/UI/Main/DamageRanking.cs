@@ -20,6 +20,7 @@ internal sealed class DamageRanking(Widget screen)
         foreach (var (index, row) in _WorldBossObjs.Index())
         {
             var entry = damages.ElementAtOrDefault(index);
+            row.Parent?.Visible = entry is not null;
             row.Text = entry is null ? "" : $"{index + 1}  {entry.Name}  {GameUtil.NumberToString(entry.Value)}";
             row.Color = Theme.Color(entry?.TribeInstID == UserData.Player.getId() ? "accent" : "text");
         }

@@ -73,7 +73,8 @@ public sealed class UIHeroMapSelectSKill : Window<UIHeroMapSelectSKill>, IHeroMa
     public void Flush()
     {
         CostCoint_Text.ShowCost($"{UserData.Player.getCoin()}/{CostCion}", CanPay);
-        FlusCount_Text.Text = $"{Texts.Get(RedrawsLeftText)}:{ChallengeRules.MaxRedraws - FlushCount}/{ChallengeRules.MaxRedraws}";
+        int redrawsLeft = ChallengeRules.MaxRedraws - FlushCount;
+        FlusCount_Text.Text = $"{Texts.Get(RedrawsLeftText)}:{redrawsLeft}/{ChallengeRules.MaxRedraws}";
         _List.Show(SelectSkills, (row, id) => row.Show(id));
     }
 

@@ -5,7 +5,7 @@ internal sealed class UIHeroMapSelectSKillItem
 {
     private const int LevelText = 1711;
 
-    /// <summary>The skills' table holds each name in one language only, so the translations are texts, in the order of the ids.</summary>
+    /// <summary>The table holds each name in one language only, so the translations are texts, in id order.</summary>
     private const int FirstNameText = 1751;
 
     private readonly Label Name_Text;

@@ -1,6 +1,6 @@
 namespace Everfray.UI;
 
-/// <summary>An arena or world-boss fight has been paid for, and would be lost without its result if another replaced it.</summary>
+/// <summary>An arena or world-boss fight has been paid for, and would bring nothing if another replaced it.</summary>
 internal static class PaidFights
 {
     private const int InArenaText = 415;

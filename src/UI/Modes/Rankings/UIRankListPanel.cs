@@ -41,7 +41,12 @@ public sealed class UIRankListPanel : ModeScreen<UIRankListPanel>, IRankListWind
 
     public void Flush()
     {
-        var ranking = index switch { Tab.Power => ServerData.RankList, Tab.Arena => ServerData.PVPList, _ => ServerData.PaTaList };
+        var ranking = index switch
+        {
+            Tab.Power => ServerData.RankList,
+            Tab.Arena => ServerData.PVPList,
+            _ => ServerData.PaTaList,
+        };
         controller.SelectedIndex = (int)index;
         foreach (var row in _listObj)
             row.Flush(ranking, withFloor: index == Tab.Tower);

@@ -9,7 +9,8 @@ public sealed class UIWorlBossMapReward : Popup<UIWorlBossMapReward>
     public UIWorlBossMapReward()
         : base("modes/world-boss-rewards")
     {
-        icons_Cells = Root.List("伤害排名列表").Fill(UIWorlBossMapRewardItem.Bands, (obj, index) => new UIWorlBossMapRewardItem(obj, index));
+        icons_Cells = Root.List("伤害排名列表")
+            .Fill(UIWorlBossMapRewardItem.Bands, (obj, index) => new UIWorlBossMapRewardItem(obj, index));
         killRewards = new RewardStrip(Root.Child("kill"), ("物件2", "物品数量2"), ("物件3", "物品数量3"));
     }
 

@@ -18,6 +18,12 @@ internal sealed class UIWorlBossMapRewardItem
     public void Show(int mapId)
     {
         var row = MBossMapCfgDBModel.Instance.Get(mapId);
-        rewards.Show(index switch { 0 => row?.Rank1lRewards, 1 => row?.Rank2lRewards, 2 => row?.Rank3lRewards, _ => row?.Rank4lRewards });
+        rewards.Show(index switch
+        {
+            0 => row?.Rank1lRewards,
+            1 => row?.Rank2lRewards,
+            2 => row?.Rank3lRewards,
+            _ => row?.Rank4lRewards,
+        });
     }
 }
