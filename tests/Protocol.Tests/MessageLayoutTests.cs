@@ -111,7 +111,8 @@ public class MessageLayoutTests : ProtocolTest
         [60055] = () => new(d => d.onEquipZhuZHaoUp(3), [3], [Ok, 0, Coin, Herb, 1], "ZhuZhao.FlushZhuZhao", Sets.Coin),
         [60056] = () => new(d => d.onEquipPlanSelect(2), [2], [2], "Bag.FlushEquipPlan Main.FlushSkill"),
         [60058] = () => new(
-            d => d.OnMBossStart(201), [201], [true, 1, Standing, 3], $"Main.FlushWorldBoss {Restart} WorldBoss.ClosePanel"),
+            d => d.OnMBossStart(201), [201], [true, 1, Standing, 3],
+            $"Main.FlushWorldBoss {Restart} Main.ShowWorlBossDmgPnael WorldBoss.ClosePanel"),
         [60060] = () => new(d => d.OnMBossHit(201, 60, 3), [201, 60, 3], Standing, "Main.FlushWorldBoss"),
         [60062] = () => new(
             d => d.SubmitFuWeReset2(), [4], [Ok, 0, Rune, Block], $"TanChuang1.OpenPanel({Rune}Lv2,FuWenXiLian) {RuneRedraws}"),
