@@ -13,14 +13,15 @@ internal sealed class ChildProcess : IDisposable
     private readonly Task<string> errors;
 
     /// <param name="display">The X display; empty for none.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, string display = "")
+    /// <param name="sound">SDL's audio driver; one that does not exist leaves the machine without sound.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, string display = "", string sound = "none-such")
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string name in (string[])["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER", "LANGUAGE", "XMODIFIERS"])
             start.Environment.Remove(name);
         start.Environment["DISPLAY"] = display;
         start.Environment["LANG"] = start.Environment["LC_ALL"] = "C.UTF-8";
-        start.Environment["SDL_AUDIO_DRIVER"] = "none-such";
+        start.Environment["SDL_AUDIO_DRIVER"] = sound;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }

@@ -49,6 +49,19 @@ public sealed class HeadlessHost : IDisposable
         stepper.Step();
     }
 
+    /// <summary>Serves until no request is unanswered.</summary>
+    public void Exchange()
+    {
+        long started = Stopwatch.GetTimestamp();
+        var wait = new SpinWait();
+        while (servers?.Pump() > 0 || !KtNetworkManager.Instance.IsIdle)
+        {
+            if (Stopwatch.GetElapsedTime(started) > Patience)
+                throw new TimeoutException("A request was never answered.");
+            wait.SpinOnce(sleep1Threshold: -1);
+        }
+    }
+
     public void StartServers()
     {
         servers = LocalServers.TryStart(options) ?? throw new StartupException($"Port {options.LoginPort} is taken.");
@@ -75,17 +88,5 @@ public sealed class HeadlessHost : IDisposable
         GameClient.Stop();
         StopServers();
         RunState.Reset();
-    }
-
-    private void Exchange()
-    {
-        long started = Stopwatch.GetTimestamp();
-        var wait = new SpinWait();
-        while (servers?.Pump() > 0 || !KtNetworkManager.Instance.IsIdle)
-        {
-            if (Stopwatch.GetElapsedTime(started) > Patience)
-                throw new TimeoutException("A request was never answered.");
-            wait.SpinOnce(sleep1Threshold: -1);
-        }
     }
 }

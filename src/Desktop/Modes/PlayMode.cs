@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Everfray.Core;
 using Everfray.Server;
 
@@ -29,7 +28,7 @@ internal static class PlayMode
         Faults.Handler = launch.Crashes.Report;
 
         using var speaker = Speaker.TryOpen();
-        Play(window, stop);
+        FrameLoop.Run(window, () => stop.IsRaised);
         GameClient.Stop();
         if (Init.Failure is { } failure)
             throw failure;
@@ -49,26 +48,5 @@ internal static class PlayMode
         if (servers is null)
             Console.WriteLine($"Port {launch.Port} is in use, so the game plays on the servers that already run there.");
         return servers;
-    }
-
-    private static void Play(GameWindow window, StopSignal stop)
-    {
-        var stepper = new FrameStepper(TimeProvider.System);
-        var clock = Stopwatch.StartNew();
-        var due = TimeSpan.Zero;
-        while (!Device.IsQuitRequested && !stop.IsRaised)
-        {
-            window.HandleEvents();
-            stepper.Step();
-            Faults.Guard(window, static window => window.Draw());
-
-            // Frames keep to a grid, so that oversleeping does not slow the rate; a late frame moves the grid.
-            due += TimeSpan.FromSeconds(1.0 / Device.TargetFrameRate);
-            var rest = due - clock.Elapsed;
-            if (rest > TimeSpan.Zero)
-                Thread.Sleep(rest);
-            else
-                due = clock.Elapsed;
-        }
     }
 }

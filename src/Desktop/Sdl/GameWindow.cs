@@ -7,7 +7,9 @@ namespace Everfray.Desktop;
 /// <summary>The native window. The screen is drawn straight into its pixels, and only where something changed.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const float ShareOfDisplay = 0.9f;
+    /// <summary>How much of the display's height the window takes when it opens.</summary>
+    public const float ShareOfDisplay = 0.9f;
+
     private const int SmallestHeight = 480;
     private const int IconSize = 128;
 

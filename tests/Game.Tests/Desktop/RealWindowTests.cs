@@ -63,13 +63,7 @@ public sealed class RealWindowTests
             Assert.Equal((0, ""), game.Finish());
         }
 
-        void Click<T>(string path) where T : Window<T>
-        {
-            var widget = twin.Root<T>().Child(path);
-            display.Await(widget);
-            display.Click(TestGame.Aim(widget));
-            twin.Click(widget);
-        }
+        void Click<T>(string path) where T : Window<T> => display.ClickWith<T>(twin, path);
 
         void Type<T>(string path, string text) where T : Window<T>
         {

@@ -11,13 +11,17 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly ChildProcess server;
     private string window = "";
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 1200, int height = 2000)
     {
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1200x2000x24", "-fbdir", folder.Path]);
+        string mode = $"{width}x{height}x24";
+        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", mode, "-fbdir", folder.Path]);
         Name = ":" + server.ReadLine();
     }
 
     public string Name { get; }
+
+    /// <summary>Holds the pixels, after a header of big-endian numbers and a palette.</summary>
+    public string ScreenFile => folder.File("Xvfb_screen0");
 
     /// <summary>Waits for the game's window, and puts it into the corner at the size at which <see cref="Screen"/> is.</summary>
     public void TakeWindow()
@@ -30,11 +34,23 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void FitWindow() => Xdotool("windowsize", window, $"{Screen.Size.Width}", $"{Screen.Size.Height}");
 
+    /// <summary>Takes the window off the screen, which is what a window manager does to minimise it.</summary>
+    public void HideWindow() => Xdotool("windowunmap", "--sync", window);
+
     public void CloseWindow() => Xlib.RequestClose(Name, long.Parse(window));
 
     /// <summary>Presses and releases with no time between, then takes the pointer away so that nothing stays lit.</summary>
     public void Click(SKPoint pixel) =>
         Xdotool("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "mousedown", "1", "mouseup", "1", "mousemove", "1", "1");
+
+    /// <summary>Waits until the window shows the twin's widget, then clicks it in both.</summary>
+    public void ClickWith<T>(TestGame twin, string path) where T : Window<T>
+    {
+        var widget = twin.Root<T>().Child(path);
+        Await(widget);
+        Click(TestGame.Aim(widget));
+        twin.Click(widget);
+    }
 
     public void Type(string text) => Xdotool("type", text);
 
@@ -73,11 +89,10 @@ internal sealed class VirtualDisplay : IDisposable
         Enumerable.Range(area.Top, area.Height).All(y => Enumerable.Range(area.Left, area.Width)
             .All(x => expected.GetPixel(x, y).WithAlpha(0) == actual.GetPixel(x, y).WithAlpha(0)));
 
-    // The server keeps its screen in a file: a header of big-endian numbers, then a palette, then the pixels.
     private SKBitmap Capture()
     {
         const int WidthAt = 16, HeightAt = 20;
-        byte[] dump = File.ReadAllBytes(folder.File("Xvfb_screen0"));
+        byte[] dump = File.ReadAllBytes(ScreenFile);
         var bitmap = new SKBitmap(
             BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(WidthAt)),
             BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(HeightAt)),

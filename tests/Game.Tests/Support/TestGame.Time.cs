@@ -8,7 +8,7 @@ public sealed partial class TestGame
     private bool expectsErrors;
 
     /// <summary>No request is unanswered and every answer has been read.</summary>
-    private static bool IsQuiet =>
+    public static bool IsQuiet =>
         KtNetworkManager.Instance.IsIdle && NetworkDispatcher.Instance is not { HasQueuedEvents: true };
 
     /// <summary>One frame. Whatever was asked before it is answered in it.</summary>
