@@ -64,6 +64,19 @@ public sealed class ContentToolTests : IDisposable
     }
 
     [Fact]
+    public void TheCheckNamesGapsInNumberedTablesAndListsThatOutgrowTheirCells()
+    {
+        Write("content/tables/tiaozhanfuben.csv", "Id,QuestType,chapter", "1,1000,1000", "3,1200,2000");
+        Write("content/tables/baoshicaowei.csv", "Id,Range", "1,1|2|3|4|5|6|7|8|9");
+
+        AssertReports(Check(),
+            "tiaozhanfuben: the game needs a row 2",
+            "map: the game needs a row 38",
+            "Quest: the game needs 5 quests of type 3, with rising counts",
+            "baoshicaowei.csv:2: row 1: it lists more than the window has cells for");
+    }
+
+    [Fact]
     public void TheCheckFindsTheTextsAndPicturesThatCodeAndLayoutsName()
     {
         Write("content/tables/LocalizationCfg.csv", TextHeader, "1,{1},{1},{1},{1},{1}");

@@ -39,6 +39,9 @@ public sealed partial class KtNetworkManager
     public bool GetChannelDesc(int hChannel, [NotNullWhen(true)] out KtNwkChannelDesc? desc) =>
         (desc = FindChannel(hChannel)?.GetChannelDesc()) is not null;
 
+    /// <summary>Tells whether the packet's channel is still connected; the channel's observer does the handling.</summary>
+    public bool CallOnRecvPacket(int hChannel, KtNwkPacket packet) => m_channels.ContainsKey(hChannel);
+
     public void AddTmpChannel(KtNwkChannel channel)
     {
         lock (m_LockForTmpChannels)

@@ -3,7 +3,7 @@ using Everfray.Data;
 namespace Everfray.ContentTool;
 
 /// <summary>Every id by which a row, or a constant of the game, names a row of another table.</summary>
-internal sealed class ReferenceCheck(ContentCheck check)
+internal sealed partial class ReferenceCheck(ContentCheck check)
 {
     private static readonly int[] ItemsNamedInCode =
     [
@@ -29,6 +29,8 @@ internal sealed class ReferenceCheck(ContentCheck check)
         CheckWorld();
         CheckHero();
         CheckAttributes();
+        CheckNumbering();
+        CheckCells();
     }
 
     /// <summary>The ids that list cells name, read from the text because some tables drop unknown ones.</summary>
