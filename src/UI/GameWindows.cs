@@ -28,6 +28,11 @@ public static class GameWindows
         Windows.Create<UICDKPanel>();
 
         // Runes, enhancement, casting and gems
+        Windows.Create<UIFuWenPanel>();
+        Windows.Create<UIFuWenSelectPanel>();
+        Windows.Create<UIFuWenJinJiePanel>();
+        Windows.Create<UIFuWenFenJiePanel>();
+        Windows.Create<UIFuWenRongJiePanel>();
 
         // Smelting, accessories and rebirth
         Windows.Create<UIRongLianPanel>();

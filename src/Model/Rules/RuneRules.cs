@@ -9,8 +9,12 @@ public static class RuneRules
     /// <summary>Pieces of the slot's own item that one advance takes.</summary>
     public const int AdvanceItemCount = 1;
 
+    /// <summary>Gold for taking a rune back to its first level.</summary>
+    public const int ResetPrice = 100;
+
+    public const int LowestMeltQuality = 4;
+
     private const int FirstAdvanceItemId = 100008;
-    private const int LowestMeltQuality = 4;
 
     public static bool IsRune(int itemId) => itemCfgDBModel.Instance.Get(itemId)?.itemType == (int)ItemType.Fuwen;
 

@@ -35,7 +35,7 @@ internal sealed record Rules(
         Dictionary<int, int> QualityWeights, int GuaranteedQuality, int OwnProfessionChance,
         int PointsPerRefresh, int PointsPerQuality);
 
-    public sealed record RuneNumbers(int ResetGold, Spread AdvanceGain, int AdvanceCap);
+    public sealed record RuneNumbers(Spread AdvanceGain, int AdvanceCap);
 
     public sealed record GemNumbers(int TopLevel);
 

@@ -11,6 +11,7 @@ public sealed partial class UIEquipIcon
     private readonly Label Lv_Text;
     private readonly Label Strength_Text;
     private readonly Picture icon;
+    private readonly Picture placeholder;
     private readonly Widget lockObj;
     private readonly Widget upObj;
     private readonly Widget selectObj;
@@ -29,6 +30,7 @@ public sealed partial class UIEquipIcon
         Lv_Text = obj.Label("等级");
         Strength_Text = obj.Label("数量");
         icon = obj.Picture("装备道具图");
+        placeholder = obj.Picture("placeholder");
         lockObj = obj.Child("锁");
         upObj = obj.Child("上升图标");
         selectObj = obj.Child("选择框");
@@ -70,6 +72,13 @@ public sealed partial class UIEquipIcon
 
     public bool IsEquip { get; private set; }
 
+    /// <summary>The faint picture of a cell that holds nothing.</summary>
+    public string Placeholder
+    {
+        get => placeholder.Url;
+        set => placeholder.Url = value;
+    }
+
     public void Show(ShiPinEntity accessory)
     {
         Clear();
@@ -104,6 +113,7 @@ public sealed partial class UIEquipIcon
         controller.SelectedIndex = quality;
         frame.Tint = Quality.ColorOf(quality);
         icon.Url = picture;
+        placeholder.Visible = picture.Length == 0;
     }
 
     private void SetClick(Action action)

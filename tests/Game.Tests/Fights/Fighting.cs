@@ -74,7 +74,7 @@ internal static class Fighting
         role.attachBuff(Buff.IceShield, BattleBuff.Lasting, int.MaxValue);
     }
 
-    private static void Wear(GamePlayer player, equipCfgEntity row)
+    public static void Wear(GamePlayer player, equipCfgEntity row)
     {
         if (!row.checkProfession(player.getProf()))
             return;

@@ -86,9 +86,10 @@ public sealed partial class TextBlock : IDisposable
             bool followsNumber = before is >= '0' and <= '9';
             bool startsCount = at == 'X' && after is >= '0' and <= '9';
             bool startsName = at is >= 'A' and <= 'Z' && after is >= 'a' and <= 'z';
+            bool startsLevel = (at, after) == ('L', 'v');
             if (followsWord && at == ':' && after != ' ')
                 Widen(i);
-            else if ((followsWord && (startsCount || at == '(')) || (followsNumber && (startsName || at == '(')))
+            else if ((followsWord && (startsCount || startsLevel || at == '(')) || (followsNumber && (startsName || at == '(')))
                 Widen(i - 1);
         }
 

@@ -44,7 +44,7 @@ internal static class RuneHandlers
     {
         var (_, slot, rune) = ReadFilledSlot(call);
         Refusal.Unless(slot.FuWenLv > RuneRules.FreshLevel, Message.NothingToReset);
-        call.Hero.SpendGold(call.Rules.Runes.ResetGold);
+        call.Hero.SpendGold(RuneRules.ResetPrice);
         call.Hero.Give(SysBasicCfg.MoShuiId, RuneRules.InkSpent(rune, slot.FuWenLv) ?? 0);
         slot.FuWenLv = RuneRules.FreshLevel;
         WriteSlots(call).Block().Gold();

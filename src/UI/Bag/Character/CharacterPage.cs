@@ -7,12 +7,6 @@ internal sealed class CharacterPage
     private const int StatsText = 56;
     private const int LevelText = 58;
 
-    private static readonly Const.equipPart[] LeftParts =
-        [Const.equipPart.头盔, Const.equipPart.胸甲, Const.equipPart.裤子, Const.equipPart.戒指, Const.equipPart.主武器];
-
-    private static readonly Const.equipPart[] RightParts =
-        [Const.equipPart.手套, Const.equipPart.肩甲, Const.equipPart.腰带, Const.equipPart.鞋子, Const.equipPart.副武器];
-
     private readonly Dictionary<int, UIEquipIcon> equips;
     private readonly EquipPlanItem[] planTabs;
     private readonly FigurePreview figure = new();
@@ -26,8 +20,7 @@ internal sealed class CharacterPage
     public CharacterPage(Widget page)
     {
         EquipPlan_Index = EquipPlan_Show_Index = UserData.Player.Role.EquipPlanIndex;
-        equips = LeftParts.Zip(page.Child("左装备条").Children).Concat(RightParts.Zip(page.Child("右装备条").Children))
-            .ToDictionary(slot => (int)slot.First, slot => new UIEquipIcon(slot.Second, slot.First, EquipIconType.Equiped));
+        equips = PartCells.Bind(page, EquipIconType.Equiped);
         var plans = page.List("装备切换");
         plans.Count = RoleEntity.PlanCount;
         planTabs = [.. plans.Cells.Select((cell, index) => new EquipPlanItem(cell, index))];

@@ -1,0 +1,135 @@
+using Everfray.Net;
+using static Everfray.Game.Tests.UpgradeWindow;
+
+namespace Everfray.Game.Tests;
+
+public class EnhancingTests
+{
+    private const int Helmet = 6;
+    private const int Weapon = 1;
+    private const string Once = "强化栏/强化按钮";
+    private const string All = "一轮按钮";
+    private const string Cast = "锻造强化/锻造按钮";
+
+    [Fact]
+    public void EveryTryCostsWhatIsShownWhetherItHitsOrMisses()
+    {
+        using var game = Veteran(EnhanceTab, edit: player => player.Role.Enhances[Weapon - 1] = 70);
+        game.Click(game.Part("角色强化/左装备条").Children[4]);
+        HashSet<bool> outcomes = [];
+        for (int tries = 0; tries < 25; tries++)
+        {
+            var (coins, level, power) = (game.Stored.getCoin(), game.Stored.Role.Enhances[0], game.Player.getFightValue());
+            var (price, promised) = (ulong.Parse(game.Shown("强化栏/金币数量")), game.Shown("强化后"));
+            game.Press(Once);
+
+            bool hit = game.Stored.Role.Enhances[0] > level;
+            outcomes.Add(hit);
+            Assert.Equal((coins - price, coins - price), (game.Stored.getCoin(), game.Player.getCoin()));
+            Assert.Equal((hit, hit), (game.Shown("强化前") == promised, game.Player.getFightValue() > power));
+        }
+
+        Assert.Equal(2, outcomes.Count);
+    }
+
+    [Fact]
+    public void APassGoesOnceRoundTheHeroThoughEveryTryIsRefused()
+    {
+        using var game = Veteran(EnhanceTab, edit: player =>
+        {
+            Array.Fill(player.Role.Enhances, 50);
+            player.setCoin(3);
+        });
+        var sent = Watch(NetProtocol.onEquipEnhance);
+        game.Press(All);
+        game.Run(3);
+
+        Assert.Equal([6, 10, 4, 3, 1, 5, 2, 9, 8, 7], sent.Select(request => request.Field(0)));
+        Assert.Equal((Helmet, 3ul), (Panel.uIQiangHua.Enhance_SelectPart, game.Player.getCoin()));
+        Assert.Equal(Quality.CostColor(isMet: false), game.Root<UIFuWenPanel>().Label("强化栏/金币数量").Color);
+    }
+
+    [Fact]
+    public void ASingleTryDoesNotResumeAPassThatLostItsConnection()
+    {
+        using var game = Veteran(EnhanceTab);
+        game.Press(All);
+        game.CutConnection();
+        game.Reconnect();
+        Assert.True(Panel.uIQiangHua.Enhance_AllPart > 1);
+
+        var sent = Watch(NetProtocol.onEquipEnhance);
+        game.Press(Once);
+        game.Run(2);
+        Assert.Single(sent);
+    }
+
+    [Fact]
+    public void PartsAtTheTopSaySoAndShowNothingOfThePartSelectedBefore()
+    {
+        using var game = Veteran(EnhanceTab, edit: player =>
+        {
+            player.Role.Enhances[Weapon - 1] = 100;
+            player.Role.ZhuZhaoEntitys[Helmet - 1] = new ZhuZhaoEntity { Lv = 20, count = CastingRules.CastsPerLevel };
+        });
+        game.Click(game.Part("角色强化/左装备条").Children[4]);
+        Assert.Equal(("Attack: 1463 - 1463", "", ""), (game.Shown("强化前"), game.Shown("强化后"), game.Shown("百分比")));
+        Assert.True(game.Part("at-top").IsShown);
+        game.Press(CastingTab);
+        Assert.Equal((false, false), (game.Part(Once).Enabled, game.Part(Cast).Enabled));
+    }
+
+    [Fact]
+    public void CastsCostWhatIsShownUntilTheButtonStepsUpForFree()
+    {
+        using var game = Veteran(CastingTab);
+        int material = duanzaoDBModel.Instance.Get(Weapon)!.needitem;
+        game.Click(game.Part("角色铸造/左装备条").Children[4]);
+        long power = game.Player.getFightValue();
+        while (game.Shown("锻造强化/锻造") == "Cast")
+        {
+            ulong[] stock = [.. game.Shown("锻造强化/金币消耗").Split('/').Select(ulong.Parse)];
+            ulong coinsAfter = game.Stored.getCoin() - ulong.Parse(game.Shown("金币消耗2"));
+            game.Run(0.25);
+            game.Press(Cast);
+            Assert.Equal(stock[0] - stock[1], game.Stored.playerData.GetItemCount(material));
+            Assert.Equal(coinsAfter, game.Stored.getCoin());
+            Assert.Equal($"Bonus:{game.Stored.Role.ZhuZhaoEntitys[0]!.rate / 100.0:0.00}%", game.Shown("比例"));
+        }
+
+        ulong coins = game.Stored.getCoin();
+        game.Run(0.25);
+        game.Press(Cast);
+        game.Press(Cast);
+        var casting = game.Stored.Role.ZhuZhaoEntitys[0]!;
+        Assert.Equal((2, 0, coins), (casting.Lv, casting.count, game.Stored.getCoin()));
+        Assert.True(game.Player.getFightValue() > power);
+    }
+
+    [Theory]
+    [InlineData(RuneTab, 30, UIFuWenPanel.RunePage)]
+    [InlineData(GemTab, 45, UIFuWenPanel.GemPage)]
+    [InlineData(CastingTab, 50, UIFuWenPanel.CastingPage)]
+    public void APageOpensAtItsLevelAndNamesThatLevelBefore(string tab, int level, int page)
+    {
+        using var game = TestGame.InWorld();
+        game.Edit(player => player.increaseLevel(level - 1 - player.getLevel()));
+        game.OpenUpgrades(tab);
+        Assert.Contains($"level {level}", game.Toast);
+        Assert.Equal(UIFuWenPanel.EnhancePage, Panel.Page);
+
+        game.Edit(player => player.increaseLevel(1));
+        game.Press(tab);
+        Assert.Equal(page, Panel.Page);
+    }
+
+    [Fact]
+    public void TheLockedGemTabLeavesTheSmeltingWindowOpen()
+    {
+        using var game = TestGame.InWorld();
+        game.Edit(player => player.increaseLevel(FeatureLevel.Smelting - player.getLevel()));
+        game.OpenUpgrades("菜单栏/n22");
+        game.Click<UIRongLianPanel>(GemTab);
+        Assert.Equal((true, false), (game.IsOpen<UIRongLianPanel>(), game.IsOpen<UIFuWenPanel>()));
+    }
+}

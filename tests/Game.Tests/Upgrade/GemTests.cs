@@ -1,0 +1,109 @@
+using Everfray.Net;
+using static Everfray.Game.Tests.UpgradeWindow;
+
+namespace Everfray.Game.Tests;
+
+public class GemTests
+{
+    private const int RubyKind = 1;
+    private const int SmallRuby = 600011;
+    private const int LargerRuby = 600012;
+    private const string LevelUp = "n142/升级按钮";
+
+    [Fact]
+    public void GemsGoIntoSlotsByHandOrAllAtOnceAndNeverMoreThanAreOwned()
+    {
+        using var game = WithRubies(small: 2, larger: 3);
+        game.Click(game.Cell<UIFuWenPanel>("宝石列表", 2));
+        game.Click(game.Cell<UIFuWenPanel>("随机物品", 1));
+        game.Click(game.Cell<UIFuWenPanel>("随机物品", 3));
+        Assert.Equal("X2", game.Cell<UIFuWenPanel>("随机物品", 1).Label("数量").Text);
+
+        game.Press("一键放入按钮");
+        Assert.Equal([SmallRuby, SmallRuby, LargerRuby, LargerRuby, LargerRuby, 0], Panel.BaoShiSelectIds);
+        Assert.Equal(("37%", false), (game.Shown("进度条/title"), game.Part(LevelUp).Enabled));
+    }
+
+    [Fact]
+    public void AMissIsToldAsOneAndAHitShowsItsGain()
+    {
+        using var game = Veteran(GemTab);
+        HashSet<bool> outcomes = [];
+        for (int tries = 0; tries < 12; tries++)
+        {
+            var (levels, power) = (Levels(game.Stored), game.Player.getFightValue());
+            game.Press("一键放入按钮");
+            game.Press(LevelUp);
+
+            bool hit = Levels(game.Stored) > levels;
+            outcomes.Add(hit);
+            Assert.Equal(Texts.Get(hit ? ProtocolText.Success : ProtocolText.GemsMissed), game.Toast);
+            Assert.Equal(hit, (game.Shown("固定攻击") + game.Shown("固定防御")).Contains("(+10)"));
+            Assert.Equal((hit, $"Lv.{Levels(game.Stored)}"), (game.Player.getFightValue() > power, game.Shown("级别")));
+        }
+
+        Assert.Equal(2, outcomes.Count);
+    }
+
+    [Fact]
+    public void RedrawingTheSlotsCostsTheRisingPriceShown()
+    {
+        using var game = Veteran(GemTab, edit: player => player.setGold(299));
+        foreach (var (price, left) in new[] { ("50", 249ul), ("100", 149ul), ("150", 149ul) })
+        {
+            Assert.Equal(price, game.Shown("n142/消耗数量"));
+            game.Press("重置需求按钮");
+            Assert.Equal((left, left), (game.Stored.getGold(), game.Player.getGold()));
+        }
+
+        Assert.Equal("Not enough Diamonds", game.Toast);
+    }
+
+    [Theory]
+    [InlineData("refusal")]
+    [InlineData("button")]
+    [InlineData("connection")]
+    public void TheOneKeyLevelUpRunsUntilItIsStopped(string stop)
+    {
+        using var game = Veteran(GemTab);
+        var sent = Watch(NetProtocol.BaoShiUp);
+        Tap(game.Part("一键升级按钮"));
+        game.Until(() => sent.Count == 3);
+        if (stop == "refusal")
+        {
+            game.Until(() => !Panel.isBaoShiAutoUpSelect);
+        }
+        else if (stop == "button")
+        {
+            Tap(game.Part("一键放入按钮"));
+        }
+        else
+        {
+            game.CutConnection();
+            game.Reconnect();
+        }
+
+        int requests = sent.Count;
+        game.Run(2);
+        Assert.Equal(requests, sent.Count);
+        game.Press("一键放入按钮");
+        Assert.Equal(stop != "refusal", game.Part(LevelUp).Enabled);
+    }
+
+    /// <summary>A click that does not wait for the replies, which here would be the whole loop.</summary>
+    private static void Tap(Widget button)
+    {
+        var pixel = TestGame.Aim(button);
+        Screen.PointerDown(pixel.X, pixel.Y);
+        Screen.PointerUp(pixel.X, pixel.Y);
+    }
+
+    private static int Levels(GamePlayer player) => player.State.BaoShiDmgLv + player.State.BaoShiDefLv;
+
+    private static TestGame WithRubies(ulong small, ulong larger) => Veteran(GemTab, edit: player =>
+    {
+        Array.Fill(player.State.BaoShiSlot, RubyKind);
+        foreach (int gem in GemRules.FittingGems(player.State, 0))
+            player.SetItemCount(gem, gem == SmallRuby ? small : gem == LargerRuby ? larger : 0);
+    });
+}
