@@ -41,7 +41,7 @@ internal sealed record Rules(
 
     public sealed record RebirthNumbers(Spread FirstRate, Spread GainPerTry);
 
-    public sealed record ArenaNumbers(int FreeFights, int[] PlacesAbove, int WinHonour, int HonourPerPlace, int LossHonour);
+    public sealed record ArenaNumbers(int[] PlacesAbove, int WinHonour, int HonourPerPlace, int LossHonour);
 
     public sealed record WorldBossNumbers(
         int LifeMinutes, int RespawnMinutes, int Rivals, int OpeningStrikes, int BlowCapPerPower);

@@ -7,8 +7,6 @@ public sealed class UIDeleteAccountPanel : Window<UIDeleteAccountPanel>
     private const int DeletedText = 26;
     private const int LastCancellableSeconds = 10;
 
-    private static readonly TimeSpan GracePeriod = TimeSpan.FromDays(7);
-
     private readonly Label timeText;
     private readonly Button button;
     private readonly Widget note;
@@ -48,7 +46,7 @@ public sealed class UIDeleteAccountPanel : Window<UIDeleteAccountPanel>
 
     protected override void OnFrame()
     {
-        var left = GracePeriod - (FrameClock.LocalNow - OleDate.ToDateTime(AccountInfo.deleteDt));
+        var left = DeletionRules.GracePeriod - (FrameClock.LocalNow - OleDate.ToDateTime(AccountInfo.deleteDt));
         int seconds = (int)Math.Clamp(left.TotalSeconds, 0, int.MaxValue);
         if (seconds == shownSeconds)
             return;

@@ -5,8 +5,6 @@ namespace Everfray.Server;
 /// </summary>
 internal static class DeletionHandlers
 {
-    private static readonly TimeSpan Grace = TimeSpan.FromDays(7);
-
     public static void Register(Routes routes)
     {
         routes.Add(NetProtocol.OnDeleteAccount, Ask, access: Access.Character);
@@ -46,5 +44,5 @@ internal static class DeletionHandlers
         WriteRecord(call);
     }
 
-    private static bool IsDue(Call call) => call.Now - call.Hero.Ledger.DeletionAsked >= Grace;
+    private static bool IsDue(Call call) => call.Now - call.Hero.Ledger.DeletionAsked >= DeletionRules.GracePeriod;
 }

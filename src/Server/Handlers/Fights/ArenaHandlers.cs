@@ -24,7 +24,7 @@ internal static class ArenaHandlers
         var opponent = call.Realm.Rivals.Find((int)wanted) ?? call.Realm.Characters.Load((int)wanted)!;
 
         // The count stops at the free fights, since the window shows what is left of them even when that is negative.
-        if (hero.State.pvpDayTimes < call.Rules.Arena.FreeFights)
+        if (hero.State.pvpDayTimes < ArenaRules.FreeFights)
             hero.State.pvpDayTimes++;
         else
             hero.Spend(SysBasicCfg.PvpTicketId, 1);

@@ -3,11 +3,6 @@ namespace Everfray.Server;
 /// <summary>Challenge maps. Nothing is sent on entering one, so the entry item is charged with the reward.</summary>
 internal static class ChallengeHandlers
 {
-    /// <summary>The table's difficulties are the requests' times this.</summary>
-    private const int DifficultyScale = 100;
-
-    private const int RewardScale = 1000;
-
     public static void Register(Routes routes)
     {
         routes.Add(NetProtocol.HeroMapPass, Pass, RefusalForms.Flag);
@@ -45,11 +40,10 @@ internal static class ChallengeHandlers
 
     private static void Reward(Call call, mapEntity map, int difficulty)
     {
-        var step = tiaozhanfubenDBModel.Instance.GetByNanDu(int.CreateSaturating((long)difficulty * DifficultyScale))
-            ?? throw new Refusal();
+        long multiple = ChallengeRules.RewardMultiple(difficulty) ?? throw new Refusal();
         call.Hero.Spend(map.CostItemId, map.CostItemCount);
         foreach (var (id, count) in map.rewards)
-            call.Hero.Give(id, (long)count * (step.chapter / RewardScale));
+            call.Hero.Give(id, count * multiple);
         call.Reply.Flag(true).Block().State().Gains();
     }
 

@@ -9,8 +9,6 @@ public sealed class UIPVPPanel : ModeScreen<UIPVPPanel>, IPVPWindow
     private const int HonourText = 203;
     private const int NotOpenText = 414;
     private const int OwnServerPage = 0;
-    private const int DailyFightsSetting = 3;
-    private const int DefaultDailyFights = 10;
 
     private readonly CellList<UIPVPtem> _list;
     private readonly Controller controller;
@@ -30,9 +28,6 @@ public sealed class UIPVPPanel : ModeScreen<UIPVPPanel>, IPVPWindow
         Wire(() => MessageExtension.DisplayMessage(Texts.Get(NotOpenText)), "全区竞技按钮");
         Provide<IPVPWindow>(this);
     }
-
-    private static int DailyFights =>
-        GlobalCfgDBModel.Instance.GetByType(DailyFightsSetting) is [var row, ..] ? int.Parse(row.ArgValue) : DefaultDailyFights;
 
     private bool IsOwnServer => controller.SelectedIndex == OwnServerPage;
 
@@ -62,7 +57,7 @@ public sealed class UIPVPPanel : ModeScreen<UIPVPPanel>, IPVPWindow
             return;
         var player = UserData.Player;
         ulong tickets = player.playerData.GetItemCount(SysBasicCfg.PvpTicketId);
-        CountTxt.Text = $"{Texts.Get(FightsLeftText)}:{DailyFights - player.State.pvpDayTimes}({tickets})";
+        CountTxt.Text = $"{Texts.Get(FightsLeftText)}:{ArenaRules.FreeFights - player.State.pvpDayTimes}({tickets})";
         荣誉值.Text = $"{Texts.Get(HonourText)}:{player.playerData.GetItemCount(SysBasicCfg.RongYuId)}";
     }
 

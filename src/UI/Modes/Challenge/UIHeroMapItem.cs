@@ -11,8 +11,8 @@ public sealed class UIHeroMapItem
     private const int LowestDifficulty = 10;
     private const int ClearedPage = 1;
 
-    /// <summary>The difficulty table counts in hundredths of a percent, and its reward factor in thousandths.</summary>
-    private const int KeysAPercent = 100, WholeReward = 1000, RewardPercent = 10;
+    /// <summary>The reward rate counts in thousandths.</summary>
+    private const int RewardPercent = 10;
 
     private static readonly string[] Entrances = ["Ui/challenge_warren", "Ui/challenge_vault", "Ui/challenge_carnival"];
     private static readonly ClickGuard EnterGuard = new(ClickGuard.Travel);
@@ -52,8 +52,6 @@ public sealed class UIHeroMapItem
     /// <summary>The highest difficulty cleared on this map.</summary>
     private int? Record => UserData.Player.State.HeroMaps.TryGetValue(map.Id, out int record) ? record : null;
 
-    private int? RewardFactor => tiaozhanfubenDBModel.Instance.GetByNanDu(NanDu * KeysAPercent)?.chapter;
-
     private ulong Keys => UserData.Player.playerData.GetItemCount(map.CostItemId);
 
     private bool HasKeys => Keys >= (ulong)map.CostItemCount;
@@ -63,7 +61,7 @@ public sealed class UIHeroMapItem
         NanDu = Math.Max(NanDu, Record ?? LowestDifficulty);
         controller.SelectedIndex = NanDu == Record ? ClearedPage : 0;
         sweepButton.Skin = Theme.Skin(NanDu == Record ? "green" : "plain");
-        Reward_Text.Text = Texts.Format(RewardRateText, RewardFactor / RewardPercent ?? 1);
+        Reward_Text.Text = Texts.Format(RewardRateText, ChallengeRules.RewardRate(NanDu) / RewardPercent ?? 1);
         NanDu_Text.Text = $"{NanDu}%";
         EnterMap_Button.Visible = map.Id != GameManage.Instance?.MapId;
         CostItem_Text.ShowCost($"{Keys}/{map.CostItemCount}", HasKeys);
@@ -71,11 +69,11 @@ public sealed class UIHeroMapItem
 
     private void Step(Func<int, int> neighbour)
     {
-        NanDu = neighbour(NanDu * KeysAPercent) / KeysAPercent;
+        NanDu = neighbour(NanDu * ChallengeRules.KeysAPercent) / ChallengeRules.KeysAPercent;
         Flush();
     }
 
-    private void ShowReardInfo() => UIHeroMapReward.Instance?.OpenPanel(map.rewards, RewardFactor / WholeReward ?? 1);
+    private void ShowReardInfo() => UIHeroMapReward.Instance?.OpenPanel(map.rewards, ChallengeRules.RewardMultiple(NanDu) ?? 1);
 
     private void OnClick()
     {
