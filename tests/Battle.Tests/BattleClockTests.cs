@@ -26,6 +26,17 @@ public sealed class BattleClockTests : FightTest
     }
 
     [Fact]
+    public void A_fight_of_weeks_starts_anew_before_its_clock_wraps_round()
+    {
+        Screen.Owner.SetActive(true);
+        Game.BattleRound = int.MaxValue - 500;
+
+        Play(1);
+
+        Assert.InRange(Game.BattleRound, 0, 1000);
+    }
+
+    [Fact]
     public void The_offline_earnings_open_once_the_fight_has_run_a_moment_and_a_window_takes_them()
     {
         UserData.Instance.offlineAward = new OfflineAward();

@@ -20,6 +20,7 @@ public static class Pick
     public const Const.buff CoreSkill = Const.buff.核心技能;
     public const Const.buff ControlSkill = Const.buff.控制强化;
     public const Const.buff Weakness = Const.buff.虚弱诅咒;
+    public const Const.buff QuickItems = Const.buff.道具达人;
     public const Const.buff CritTactics = Const.buff.暴击战术;
     public const Const.buff CritRate = Const.buff.暴击强化;
     public const Const.buff Sorcery = Const.buff.术士之心;

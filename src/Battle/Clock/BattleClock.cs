@@ -11,6 +11,9 @@ public sealed class BattleClock(IBattleScreen screen)
     /// <summary>The offline earnings wait until the first fight is on the screen.</summary>
     private const int OfflineAwardMilliseconds = 100;
 
+    /// <summary>Some 23 days: the fight starts anew before its clock wraps round, after which no skill would be ready.</summary>
+    private const int LongestFight = 2_000_000_000;
+
     private readonly AutoBossSummon bossSummon = new(screen);
     private int day = FrameClock.LocalNow.DayOfYear;
     private double timeDelay = TickSeconds;
@@ -28,6 +31,8 @@ public sealed class BattleClock(IBattleScreen screen)
             Tick(game);
 
         game.BattleRound += Fight.FrameMilliseconds;
+        if (game.BattleRound > LongestFight)
+            game.RefreshGame(is_use_animation: false);
         if (game.BattleRound > OfflineAwardMilliseconds && UserData.Instance.offlineAward is { } award
             && screen.ShowOfflineAward(award))
         {

@@ -78,6 +78,15 @@ public sealed partial class GameManage
         UserData.Instance.SuiChongSkillUseTime = DateTime.MinValue;
     }
 
+    // A hero who never dies or travels has no restart to bring the companion, so it catches up between two monsters.
+    private void AdmitCompanion()
+    {
+        if (playerSC is not null)
+            return;
+        InitPlayerSC(StagePoints.Companion);
+        playerSC?.SwitchState(Companion.PlayerSCState.WALK);
+    }
+
     private void InitPVPPlayer(Vector2 position)
     {
         var opponent = UserData.Instance.PVPGamePlayer;

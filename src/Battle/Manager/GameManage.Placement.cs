@@ -37,6 +37,7 @@ public sealed partial class GameManage
         }
         else if (enemy is null && !isWaitingToFillEnemy && !IsOver && (!Fight.IsChallenge || IsSelectedHeroMapSkill))
         {
+            AdmitCompanion();
             isWaitingToFillEnemy = true;
             InitEnemies(StagePoints.Monster);
         }

@@ -3,9 +3,6 @@ namespace Everfray.Battle;
 /// <summary>The numbers of one fighter: attributes, HP, buffs and cooldowns. Every restart builds new ones.</summary>
 public sealed partial class BattleRole
 {
-    /// <summary>The key under which an attribute set holds the extra levels of every skill.</summary>
-    private const int AllSkills = 1000;
-
     public BattleRole(RoleInfo roleInfo)
     {
         this.roleInfo = roleInfo;
@@ -54,7 +51,9 @@ public sealed partial class BattleRole
     {
         var learned = Find(roleInfo.SkillsList, skillId) ?? Find(roleInfo.PassSkillsList, skillId)
             ?? Find(roleInfo.SkillsList2, skillId);
-        return learned is null ? 0 : learned.skillLv + attribute.GetSkillLv(skillId) + attribute.GetSkillLv(AllSkills);
+        return learned is null
+            ? 0
+            : learned.skillLv + attribute.GetSkillLv(skillId) + attribute.GetSkillLv(RoleAttribute.AllSkills);
     }
 
     /// <summary>Display lines of the attributes as the buffs leave them.</summary>

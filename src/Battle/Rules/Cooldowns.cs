@@ -15,6 +15,13 @@ public static class Cooldowns
     /// <summary>The skill's cooldown in milliseconds at the fighter's speed.</summary>
     public static int AtSpeed(BattleRole role, SkillCfgEntity skill) => (int)(SpeedFactor(role) * (skill.cool * 1000));
 
+    /// <summary>
+    /// The milliseconds left of a cooldown on the local clock. A start in the future means that the clock was set back,
+    /// which must not lock the item until it catches up.
+    /// </summary>
+    public static int Left(DateTime usedAt, int cooldown) =>
+        (FrameClock.LocalNow - usedAt).TotalMilliseconds is >= 0 and var passed ? (int)Math.Max(cooldown - passed, 0) : 0;
+
     /// <summary>The cooldown that a cast starts: two challenge picks each shorten that of a few skills further.</summary>
     public static int AfterCast(BattleRole role, SkillCfgEntity skill)
     {

@@ -3,7 +3,7 @@ namespace Everfray.Model;
 /// <summary>The description from which the battle builds one fighter.</summary>
 public sealed class RoleInfo
 {
-    private const int PassiveSkill = 2;
+    public const int PassiveSkill = 2;
     private const int TriggeredSkill = 3;
     private const int ManualSkill = 4;
 

@@ -1,6 +1,6 @@
 namespace Everfray.UI;
 
-/// <summary>A list that keeps one cell object an index, and makes more when it has more entries to show than ever before.</summary>
+/// <summary>A list that keeps one cell object an index, and makes more when it has more entries than ever before.</summary>
 public sealed class CellList<TCell>
 {
     private readonly ListView list;

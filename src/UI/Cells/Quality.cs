@@ -10,7 +10,8 @@ public static class Quality
     private const int Affordable = 2;
     private const int TooDear = 6;
 
-    public static SKColor ColorOf(int quality) => GameCons.PingZhiColorDic.GetValueOrDefault(quality, GameCons.PingZhiColorDic[Plain]);
+    public static SKColor ColorOf(int quality) =>
+        GameCons.PingZhiColorDic.GetValueOrDefault(quality, GameCons.PingZhiColorDic[Plain]);
 
     /// <summary>Green for a cost or a requirement that the player meets, else red.</summary>
     public static SKColor CostColor(bool isMet) => ColorOf(isMet ? Affordable : TooDear);

@@ -60,7 +60,8 @@ public sealed partial class UIEquipIcon
             && EnhanceRules.NextLevel(player.Role, _part) is { } next && player.getCoin() >= (ulong)next.NeedCoin,
         EquipIconType.ZhuZhaoSelect => player.Role.ZhuZhaoEntitys[_part - 1] is { } casting
             && CastingRules.Cost(_part, casting) is { } cost
-            && player.playerData.GetItemCount(cost.MaterialId) >= (ulong)cost.MaterialCount && player.getCoin() >= (ulong)cost.Coins,
+            && player.playerData.GetItemCount(cost.MaterialId) >= (ulong)cost.MaterialCount
+            && player.getCoin() >= (ulong)cost.Coins,
         _ => false,
     };
 

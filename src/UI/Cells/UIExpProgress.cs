@@ -4,6 +4,7 @@ namespace Everfray.UI;
 public sealed class UIExpProgress
 {
     private const int Full = 100;
+    private const int TopLevelText = 1306;
 
     private readonly ProgressBar expBar;
     private readonly Label Exp_Text;
@@ -22,6 +23,6 @@ public sealed class UIExpProgress
         shown = (role.level, role.exp);
         (expBar.Value, expBar.Max, Exp_Text.Text) = ActorLevelUpDBModel.Instance.Get(role.level) is { } row
             ? (role.exp, row.Exp, $"{GameUtil.NumberToString(role.exp)}/{GameUtil.NumberToString(row.Exp)}")
-            : (Full, Full, "满级");
+            : (Full, Full, Texts.Get(TopLevelText));
     }
 }

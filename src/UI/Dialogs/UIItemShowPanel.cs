@@ -27,19 +27,18 @@ public sealed class UIItemShowPanel : Popup<UIItemShowPanel>
 
     public void OpenPanel(int itemId)
     {
-        nameText.Text = lvText.Text = decText.Text = "";
         if (itemCfgDBModel.Instance.Get(itemId) is { } item)
         {
             (icon.Url, frame.Tint) = (item.GetUrl(), Quality.ColorOf(item.quality));
             countText.Show(item.GetItemName(), frame.Tint);
-            decText.Text = item.GetItemDesc();
+            (nameText.Text, lvText.Text, decText.Text) = ("", "", item.GetItemDesc());
         }
         else if (equipCfgDBModel.Instance.Get(itemId) is { } equip)
         {
             (icon.Url, frame.Tint) = (equip.GetUrl(), Quality.ColorOf(equip.quality));
             nameText.Show(equip.GetEquipName(), frame.Tint);
             countText.Show($"{Texts.Get(PartText)}:{equip.partName}({equip.GetJobName()})", Theme.Color("text"));
-            lvText.Text = $"{Texts.Get(LevelText)}:{equip.level}";
+            (lvText.Text, decText.Text) = ($"{Texts.Get(LevelText)}:{equip.level}", "");
         }
         else
         {

@@ -33,7 +33,8 @@ public sealed partial class UITanChuang1Panel
                 (Texts.Get(255), Texts.Format(256, equipExtendSize, equipExtendGoldCost, state.getLeftEquipStorageExtendTimes())),
             TianChuangEnumType.BossRefrush => (Texts.Get(246), Texts.Format(247, state.MapBossResetCount, MapBossResetMaxCount)),
             TianChuangEnumType.ADCoin => (Texts.Get(257), Texts.Format(258,
-                ADTCoinMaxCount - state.ADCoinCount, ADTCoinMaxCount, AdvertRules.CoinReward(state), ADTCoinGrowth, ADTCoinLimit)),
+                ADTCoinMaxCount - state.ADCoinCount, ADTCoinMaxCount,
+                AdvertRules.CoinReward(state), ADTCoinGrowth, ADTCoinLimit)),
             TianChuangEnumType.ADGold =>
                 (Texts.Get(261), Texts.Format(player.isAdVip() ? 262 : 263, ADGoldMaxCount - state.ADGoldCount, ADGoldMaxCount)),
             TianChuangEnumType.ADCoinAdd => (Texts.Get(264), Texts.Format(265, ADAddMaxCount - state.CDTC, ADAddMaxCount)),

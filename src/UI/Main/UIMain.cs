@@ -1,6 +1,6 @@
 namespace Everfray.UI;
 
-/// <summary>The screen with the fight on it. It stays shown under every other window, and its frames drive the fight's clock.</summary>
+/// <summary>The screen with the fight on it. It stays shown under every window, and drives the fight's clock.</summary>
 public sealed partial class UIMain : FullScreen<UIMain>, IMainWindow, IBattleScreen
 {
     private const int CompanionLockedText = 635;
@@ -36,7 +36,8 @@ public sealed partial class UIMain : FullScreen<UIMain>, IMainWindow, IBattleScr
         _InfoObjs = Root.List("信息").Fill(InfoItemMax, (cell, _) => new UIInfoItem(cell));
         _MapObjs = Root.List("副本本列表").Fill(maxMapId, (cell, index) => new UIMapItem(cell, index));
         _SkillObjs = Root.List("技能").Fill(UISkillItem.SkillIds.Count, (cell, index) => new UISkillItem(index, cell));
-        _HeroMapObjs = Root.List("英雄副本").Fill(mapDBModel.Instance.HeroMaps.Count, (cell, index) => new UIHeroMapItem(cell, index));
+        _HeroMapObjs = Root.List("英雄副本")
+            .Fill(mapDBModel.Instance.HeroMaps.Count, (cell, index) => new UIHeroMapItem(cell, index));
 
         WirePages();
         WireMenus();

@@ -1,6 +1,6 @@
 namespace Everfray.UI;
 
-/// <summary>Ignores a click that follows the last accepted one too soon. A static guard is shared by all cells of a kind.</summary>
+/// <summary>Ignores a click that follows the last accepted one too soon. A static guard serves all cells of a kind.</summary>
 public sealed class ClickGuard(int milliseconds)
 {
     public const int ListRow = 100;

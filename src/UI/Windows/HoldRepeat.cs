@@ -1,6 +1,6 @@
 namespace Everfray.UI;
 
-/// <summary>A button that acts once on a click and, once it has been held for a while, in every frame until it is let go.</summary>
+/// <summary>A button that acts once on a click and, when held for a while, in every frame until it is let go.</summary>
 public sealed class HoldRepeat
 {
     private readonly int delayMilliseconds;

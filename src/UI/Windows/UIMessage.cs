@@ -30,7 +30,8 @@ public sealed class UIMessage : Window<UIMessage>, IToast
         text_message.Text = message;
         Tweens.Finish(panel_message);
         panel_message.Scale = 0;
-        ScaleBox(0, 1).WithEase(Ease.OutBack).OnComplete(() => ScaleBox(1, 0).WithEase(Ease.InBack).WithDelay(HoldSeconds).OnComplete(Hide));
+        ScaleBox(0, 1).WithEase(Ease.OutBack)
+            .OnComplete(() => ScaleBox(1, 0).WithEase(Ease.InBack).WithDelay(HoldSeconds).OnComplete(Hide));
         Show();
     }
 

@@ -40,24 +40,28 @@ public sealed class EveryFightTests
         game.Until(() => reports.Count("won") > 0, seconds: 10);
     }
 
-    [Fact]
-    public void Drawing_and_effects_do_not_change_a_fight()
+    [Theory]
+    [InlineData(BATTLE_PVE_MONSTER, SysBasicCfg.SheShou, 1)]
+    [InlineData(BATTLE_PVE_WORLD_BOSS, SysBasicCfg.FaShi, 2)]
+    [InlineData(BATTLE_PVP_ARENA, SysBasicCfg.ZhanShi, 0)]
+    public void Drawing_and_effects_do_not_change_a_fight(BattleType.battleType kind, int profession, int companion)
     {
-        static List<(long, long)> Fight(bool isWatched)
+        List<string> Fight(bool isWatched)
         {
-            using var game = Veteran(SysBasicCfg.FaShi, companion: 2);
+            using var game = Veteran(profession, companion);
             Contains.IsFXOn = Contains.IsFXDamageOn = !isWatched;
-            game.Enter(BATTLE_PVE_WORLD_BOSS);
-            List<(long, long)> health = [];
-            for (int second = 0; second < 15; second++)
+            game.Enter(kind);
+            List<string> course = [];
+            for (int frame = 0; frame < 450; frame++)
             {
-                game.Run(1);
-                if (isWatched)
+                game.Step();
+                if (isWatched && frame % 5 == 0)
                     HeadlessHost.Render(135, 240).Dispose();
-                health.Add((Manager.playerBattleRole!.hp, Manager.enemyBattleRole!.hp));
+                course.Add($"{Manager.playerBattleRole!.hp} {Manager.enemyBattleRole!.hp} {Manager.enemy?.GetPosition()}");
             }
 
-            return health;
+            // The same next draw shows that the two have taken equally many.
+            return [.. course, $"{RandomHelper.RandomNumber(0, int.MaxValue)}"];
         }
 
         Assert.Equal(Fight(isWatched: false), Fight(isWatched: true));

@@ -110,6 +110,9 @@ public sealed class FightReportTests
         Assert.Equal([0, 0], [UsesAt(hero.maxHp / 2 + 1), UsesAt(0)]);
         hero.AddHp(hero.maxHp);
         Assert.Equal([1, 1], [UsesAt(hero.maxHp / 2 - 1), UsesAt(1)]);
+
+        game.Clock.AdjustTime(game.Clock.GetUtcNow() - TimeSpan.FromHours(1));
+        Assert.Equal([2, 2], [UsesAt(1), UsesAt(1)]);
     }
 
     [Fact]

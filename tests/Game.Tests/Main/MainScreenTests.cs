@@ -135,5 +135,55 @@ public sealed class MainScreenTests
         Assert.Equal(Texts.Get(27), game.Text<UIMain>("buff4/倒计时"));
     }
 
+    [Theory]
+    [InlineData(BATTLE_PVP_ARENA, "^(89|90)$")]
+    [InlineData(BATTLE_PVE_PaTA, "^(119|120)s$")]
+    [InlineData(BATTLE_PVE_HeroMap, "^(299|300)$")]
+    [InlineData(BATTLE_PVE_WORLD_BOSS, @"^\d+$")]
+    public void ATimedFightCountsDownOnThePlateAndGivesItBack(BattleType.battleType kind, string secondsLeft)
+    {
+        using var game = Veteran();
+        game.Run(1.1);
+        game.Enter(kind);
+        game.Step();
+        Assert.Matches(secondsLeft, game.Text<UIMain>("级别"));
+        game.Until(() => Manager.is_stop_moving);
+        game.Shot($"main-{kind}");
+
+        Manager.BattleRound = Manager.TimeLimit!.Value;
+        game.Run(0.5);
+
+        Assert.Equal(
+            (mapDBModel.Instance.Get(FirstMap)!.GetMapName(), $"LV.{Manager.MonsterCfgEntity!.level}"),
+            (game.Text<UIMain>("地图名字"), game.Text<UIMain>("级别")));
+    }
+
+    [Fact]
+    public void TheDamageRankingShowsTheLargestFirstAndLeavesSpareRowsEmpty()
+    {
+        using var game = TestGame.InWorld();
+        ServerData.Dmgs.AddRange([new() { Name = "Ash", Value = 10 }, new() { Name = "Elm", Value = 3_000_000_000 }]);
+
+        UIMain.Instance!.FlushWorldBoss();
+
+        Assert.Equal(
+            [$"1  Elm  {GameUtil.NumberToString(3_000_000_000)}", "2  Ash  10", ""],
+            game.Root<UIMain>().List("世界BOSS伤害").Cells.Take(3).Select(row => row.Label("攻击").Text));
+    }
+
+    [Fact]
+    public void ASecondToastGetsItsFullTime()
+    {
+        using var game = TestGame.InWorld();
+        MessageExtension.DisplayMessage("first");
+        game.Run(1);
+
+        MessageExtension.DisplayMessage("second");
+        game.Run(1.1);
+        Assert.Equal("second", game.Toast);
+        game.Run(0.3);
+        Assert.Equal("", game.Toast);
+    }
+
     private static Widget MapRow(TestGame game, int mapId) => game.Cell<UIMain>("副本本列表", mapId - 1);
 }

@@ -41,21 +41,40 @@ public sealed class QuickSlotTests
     }
 
     [Fact]
-    public void TheCompanionsSlotAppearsAtItsLevelAndCastsOnlyOnceTheCompanionIsThere()
+    public void TheCompanionsSlotCastsNothingBeforeTheCompanionIsThere()
+    {
+        using var game = TestGame.InWorld();
+        game.Player.increaseLevel(FeatureLevel.Companion);
+        game.Run(1.1);
+
+        game.Click<UIMain>("随从手动技能/道具");
+
+        Assert.Equal(DateTime.MinValue, UserData.Instance.SuiChongSkillUseTime);
+    }
+
+    [Fact]
+    public void TheCompanionAndItsSlotJoinAHeroWhoJustFightsOnToTheirLevel()
     {
         using var game = TestGame.InWorld();
         var slot = game.Root<UIMain>().Child("随从手动技能");
-        game.Run(1.1);
-        Assert.False(slot.IsShown);
-
-        game.Edit(player => player.increaseLevel(FeatureLevel.Companion - player.getLevel()));
-        game.Run(1.1);
-        game.Click(slot.Child("道具"));
-        Assert.Equal(DateTime.MinValue, UserData.Instance.SuiChongSkillUseTime);
-
+        game.Edit(player =>
+        {
+            player.increaseLevel(FeatureLevel.Companion - 1 - player.getLevel());
+            player.Role.exp = ActorLevelUpDBModel.Instance.Get(player.getLevel())!.Exp - 1;
+        });
         Manager.RefreshGame(false);
+        var hero = Manager.player;
+        game.Run(1.1);
+        Assert.False(slot.IsShown || Manager.playerSC is not null);
+
+        game.Until(() => slot.IsShown, seconds: 10);
+        game.Until(() => Manager.playerSC is not null, seconds: 10);
+        Assert.IsType<PlayerSCMove>(Manager.playerSC!.CurrentState);
         game.Click(slot.Child("道具"));
         game.Click(slot.Child("道具"));
+
         Assert.EndsWith(Texts.Get(405), game.Toast);
+        Assert.True(Manager.playerBattleRole!.checkBuffValid(Buff.BloodPrice));
+        Assert.Same(hero, Manager.player);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class Player
         if (!state.IsSettingOn(SettingKey.AutoHpPotion)
             || role.hp * 100f / role.maxHp >= state.GetSetting(SettingKey.HpPotionThreshold) * SettingKey.HpPotionPercentPerStep
             || itemCfgDBModel.Instance.Get(state.GetSetting(SettingKey.HpPotionItem)) is not { } potion
-            || FrameClock.LocalNow - UserData.Instance.HpItemUseTime <= TimeSpan.FromSeconds(potion.value2))
+            || Cooldowns.Left(UserData.Instance.HpItemUseTime, potion.value2 * 1000) > 0)
         {
             return;
         }

@@ -15,7 +15,8 @@ internal sealed class UIInfoItem
         UnShow();
     }
 
-    public void Show(InfoItem info) => (obj.Visible, infoType_Text.Text, infoConten_Text.Text) = (true, info.InfoType, info.InfoContent);
+    public void Show(InfoItem info) =>
+        (obj.Visible, infoType_Text.Text, infoConten_Text.Text) = (true, info.InfoType, info.InfoContent);
 
     public void UnShow() => obj.Visible = false;
 }

@@ -60,7 +60,8 @@ internal sealed class UIMapItem
         summonButton.Skin = Theme.Skin(IsCurrent ? "gold" : "plain");
         MapName_Text.Text = map.GetMapName();
         MapFight_Text.Show(GameUtil.NumberToString2(map.NeedPower), Theme.Color(IsWithinReach ? "good" : "bad"));
-        isAutoKillBossObj.Selected = state.MapBossAutoDic.GetValueOrDefault(mapId, 1) > 0 && state.MapBossKillCount.ContainsKey(mapId);
+        isAutoKillBossObj.Selected =
+            state.MapBossAutoDic.GetValueOrDefault(mapId, 1) > 0 && state.MapBossKillCount.ContainsKey(mapId);
         FlushTime(map, state);
     }
 
@@ -75,7 +76,8 @@ internal sealed class UIMapItem
         isAutoKillBossObj.Visible = boss is not null;
         BossName_Text.Text = boss?.Names.Current ?? "";
         BossCD_Text.Show(
-            boss is null ? "" : isReady ? Texts.Get(BossReadyText) : Helper.ConvertToTime(wait), Theme.Color(isReady ? "good" : "quiet"));
+            boss is null ? "" : isReady ? Texts.Get(BossReadyText) : Helper.ConvertToTime(wait),
+            Theme.Color(isReady ? "good" : "quiet"));
         Ad_Button.Visible = boss is not null && !isReady && wait >= map.Refresh / 2
             && (state.MDT < now || state.MDT2 < now) && state.MapBossResetCount < SysBasicCfg.MapBossResetMaxCount;
     }

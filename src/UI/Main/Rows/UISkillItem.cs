@@ -9,8 +9,6 @@ internal sealed class UISkillItem
     private const int PassiveText = 354;
     private const int CooldownText = 355;
     private const int NotEnoughText = 356;
-    private const int AllSkillsId = 1000;
-    private const int PassiveType = 2;
     private const int UnlearnedCooldown = 99;
 
     private readonly ClickGuard guard = new(ClickGuard.ListRow);
@@ -66,25 +64,29 @@ internal sealed class UISkillItem
         var (level, cooldown) = Owned is { } owned ? ShowLearned(row, owned) : ShowUnlearned(row);
         skillName.Text = row.Names.Current;
         desc.Text = SkillHandlerManager.getInstance().getSkillHandler(row.scriptId)?.GetSkillDesc(level) ?? "";
-        cool.Text = row.Type == PassiveType ? Texts.Get(PassiveText) : Texts.Format(CooldownText, $"{cooldown / 1000f:F2}");
+        cool.Text = row.Type == RoleInfo.PassiveSkill
+            ? Texts.Get(PassiveText)
+            : Texts.Format(CooldownText, $"{cooldown / 1000f:F2}");
         icon.Url = $"{SysBasicCfg.SkillIconPath}/{row.icon}";
         ShowCosts();
     }
 
-    private static bool CanPay((int ItemId, int Need) cost) => UserData.Player.playerData.GetItemCount(cost.ItemId) >= (ulong)cost.Need;
+    private static bool CanPay((int ItemId, int Need) cost) =>
+        UserData.Player.playerData.GetItemCount(cost.ItemId) >= (ulong)cost.Need;
 
     private (int Level, int Cooldown) ShowLearned(SkillCfgEntity row, SkillEntity owned)
     {
         var role = UserData.Player.Role;
         var attributes = role.GetPlanAttribute(role.EquipPlanIndex);
-        int bonus = attributes.GetSkillLv(row.Id) + attributes.GetSkillLv(AllSkillsId);
+        int bonus = attributes.GetSkillLv(row.Id) + attributes.GetSkillLv(RoleAttribute.AllSkills);
         lv.Text = $"LV.{owned.SkillLevel}+{bonus}";
         lvLimte.Text = Texts.Get(Costs.Length > 0 ? LevelUpText : MaxedText);
         icon.Alpha = 1;
 
         var game = GameManage.Instance;
         int cooldown = game?.playerBattleRole is { } hero ? Cooldowns.AtSpeed(hero, row) : row.cool * 1000;
-        (skill_Bar.Max, skill_Bar.Value) = (cooldown, Math.Max(game?.playerBattleRole?.GetCD(row.Id) - game?.BattleRound ?? 0, 0));
+        skill_Bar.Max = cooldown;
+        skill_Bar.Value = Math.Max(game?.playerBattleRole?.GetCD(row.Id) - game?.BattleRound ?? 0, 0);
         return (owned.SkillLevel + bonus, cooldown);
     }
 
@@ -108,7 +110,8 @@ internal sealed class UISkillItem
                 continue;
             string owned = GameUtil.NumberToString(UserData.Player.playerData.GetItemCount(costs[num].ItemId));
             loader.Url = itemCfgDBModel.Instance.Get(costs[num].ItemId)?.GetUrl() ?? "";
-            text.Text = $"{RichText.Colored(owned, Quality.CostColor(CanPay(costs[num])))}/{GameUtil.NumberToString(costs[num].Need)}";
+            var color = Quality.CostColor(CanPay(costs[num]));
+            text.Text = $"{RichText.Colored(owned, color)}/{GameUtil.NumberToString(costs[num].Need)}";
         }
     }
 

@@ -19,7 +19,8 @@ internal abstract class ItemSlot(Widget obj, int coolingText) : QuickSlot(obj)
             Show(row.GetUrl(), row.quality, GameUtil.NumberToString(count), IsUsable);
     }
 
-    protected static int ChosenItem(int settingKey, int fallback) => UserData.Player.State.GetSetting(settingKey) is not 0 and var id ? id : fallback;
+    protected static int ChosenItem(int settingKey, int fallback) =>
+        UserData.Player.State.GetSetting(settingKey) is not 0 and var id ? id : fallback;
 
     protected void Use() => NetworkDispatcher.Instance?.onUseItem(itemId, NetworkDispatcher.QuickUse);
 

@@ -19,8 +19,8 @@ internal abstract class QuickSlot
         face.Clicked += onClick;
     }
 
-    /// <summary>Milliseconds. A start in the future means that the clock was set back, which must not lock the slot.</summary>
-    public int CooldownLeft => (FrameClock.LocalNow - UsedAt).TotalMilliseconds is >= 0 and var passed ? (int)Math.Max(Cooldown - passed, 0) : 0;
+    /// <summary>Milliseconds.</summary>
+    public int CooldownLeft => Cooldowns.Left(UsedAt, Cooldown);
 
     protected static bool IsInArena => GameManage.Instance?.battleType == BattleType.battleType.BATTLE_PVP_ARENA;
 

@@ -6,7 +6,8 @@ internal sealed class QuickSlots(Widget screen)
     private const int BattleItemSlots = 2;
 
     private readonly UIConsumeItemIcon potion = new(screen.Child("道具框"));
-    private readonly BattleItem[] battleItem_Cell = screen.List("战斗道具").Fill(BattleItemSlots, (cell, index) => new BattleItem(cell, index));
+    private readonly BattleItem[] battleItem_Cell =
+        screen.List("战斗道具").Fill(BattleItemSlots, (cell, index) => new BattleItem(cell, index));
     private readonly SuiChongShoudongSkill suiChongShoudongSkill = new(screen.Child("随从手动技能"));
 
     public void FlushPotions() => potion.Flush();

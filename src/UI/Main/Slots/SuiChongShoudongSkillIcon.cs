@@ -18,7 +18,8 @@ internal sealed class SuiChongShoudongSkillIcon(Widget obj) : QuickSlot(obj)
         if (Row is not { } row)
             return;
         int level = UserData.Player.playerData.shuiChongEntity.GetSkillLevel(skillId);
-        Show($"{SysBasicCfg.SkillIconPath}/{row.icon}", FrameQuality, $"LV.{level}", GameManage.Instance?.playerSCBattleRole is not null);
+        bool hasCaster = GameManage.Instance?.playerSCBattleRole is not null;
+        Show($"{SysBasicCfg.SkillIconPath}/{row.icon}", FrameQuality, $"LV.{level}", hasCaster);
         if (CooldownLeft == 0 && !IsInArena && UserData.Player.State.IsSettingOn(SettingKey.AutoCompanionSkill))
             UseSkill();
     }

@@ -3,9 +3,7 @@ namespace Everfray.UI;
 /// <summary>The HP potion chosen in the settings.</summary>
 internal sealed class UIConsumeItemIcon(Widget obj) : ItemSlot(obj, CoolingDownText)
 {
-    private const int FirstPotionId = 300001;
-
-    protected override int itemId => ChosenItem(SettingKey.HpPotionItem, FirstPotionId);
+    protected override int itemId => ChosenItem(SettingKey.HpPotionItem, StateEntity.DefaultHpPotionId);
 
     protected override int Cooldown => itemCfgDBModel.Instance.Get(itemId)?.value2 * 1000 ?? 0;
 

@@ -24,7 +24,7 @@ internal sealed class UIConsumeItemIcon2(Widget obj, bool holdsElixir) : ItemSlo
 
     /// <summary>One pick of a challenge run shortens the cool-down of devices, in 1/10000.</summary>
     private int Haste => !holdsElixir && GameManage.Instance is { battleType: BattleType.battleType.BATTLE_PVE_HeroMap } game
-        ? game.GetHeroBuffArg((int)Const.buff.道具达人)
+        ? game.GetHeroBuffArg((int)Pick.QuickItems)
         : 0;
 
     public override void Flush()

@@ -5,7 +5,6 @@ namespace Everfray.UI;
 /// <summary>A skill's row in the companion window.</summary>
 public sealed class UISuiChongSkillItem(Widget item)
 {
-    private const int PassiveType = 2;
     private const int ManualType = 4;
     private const int PassiveText = 354;
     private const int CooldownText = 355;
@@ -31,7 +30,7 @@ public sealed class UISuiChongSkillItem(Widget item)
         (skillName.Text, lv.Text) = (row.GetSkillName(), $"LV.{skill.Level}");
         desc.Text = SkillHandlerManager.getInstance().getSkillHandler(row.scriptId)?.GetSkillDesc(skill.Level) ?? "";
         释放方式_Text.Text = Texts.Get(row.Type == ManualType ? ManualText : AutomaticText);
-        cool.Text = row.Type == PassiveType
+        cool.Text = row.Type == RoleInfo.PassiveSkill
             ? Texts.Get(PassiveText)
             : Texts.Format(CooldownText, row.cool.ToString("F2", CultureInfo.InvariantCulture));
     }
