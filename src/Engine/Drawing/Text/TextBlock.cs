@@ -73,8 +73,8 @@ public sealed partial class TextBlock : IDisposable
     public void Dispose() => DropBlobs();
 
     /// <summary>
-    /// The game joins a name to its value without a blank ("Power:120", "TonicX3", "18Coins"), which suits Chinese but runs
-    /// words together in other scripts. Such joints get the room of a blank; times such as "12:30" stay tight.
+    /// The game joins a name to its value without a blank ("Power:120", "TonicX3,RuneLv.2", "18Coins"), which suits Chinese
+    /// but runs words together in other scripts. Such joints get the room of a blank; "12:30" stays tight.
     /// </summary>
     private void LoosenJoints()
     {
@@ -87,13 +87,14 @@ public sealed partial class TextBlock : IDisposable
             bool startsCount = at == 'X' && after is >= '0' and <= '9';
             bool startsName = at is >= 'A' and <= 'Z' && after is >= 'a' and <= 'z';
             bool startsLevel = (at, after) == ('L', 'v');
-            if (followsWord && at == ':' && after != ' ')
+            if ((followsWord && at == ':' && after != ' ') || (followsNumber && at == ',' && Rune.IsLetter(new Rune(after))))
                 Widen(i);
             else if ((followsWord && (startsCount || startsLevel || at == '(')) || (followsNumber && (startsName || at == '(')))
                 Widen(i - 1);
         }
 
-        void Widen(int i) => letters[i] = letters[i] with { Glyph = letters[i].Glyph with { Advance = letters[i].Glyph.Advance + blank } };
+        void Widen(int i) =>
+            letters[i] = letters[i] with { Glyph = letters[i].Glyph with { Advance = letters[i].Glyph.Advance + blank } };
     }
 
     private int EndOfLine(int start, float maxWidth)
