@@ -106,6 +106,16 @@ public class EnhancingTests
         Assert.True(game.Player.getFightValue() > power);
     }
 
+    [Fact]
+    public void BothPagesFollowAChangeOfProfession()
+    {
+        const int magePage = 2;
+        using var game = Veteran(EnhanceTab);
+        game.Player.Role.profession = SysBasicCfg.FaShi;
+        game.Press(EnhanceTab);
+        Assert.All(["角色强化", "角色铸造"], hero => Assert.Equal(magePage, game.Part(hero).Controller().SelectedIndex));
+    }
+
     [Theory]
     [InlineData(RuneTab, 30, UIFuWenPanel.RunePage)]
     [InlineData(GemTab, 45, UIFuWenPanel.GemPage)]
