@@ -52,6 +52,8 @@ public sealed partial class LocalServers : IDisposable
 
     public int GamePort => realm.GamePort;
 
+    public ChannelTraffic[] Traffic => network.Traffic;
+
     /// <returns>Null when the login port is taken, which usually means that another copy of the game serves it.</returns>
     /// <exception cref="ServerStartException">The data folder or the database cannot be used.</exception>
     public static LocalServers? TryStart(ServerOptions options)

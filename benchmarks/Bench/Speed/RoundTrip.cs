@@ -24,7 +24,7 @@ internal static class RoundTrip
             // The frame reads the last answer, and may make a request of its own.
             do
                 game.Step();
-            while (!TestGame.IsQuiet);
+            while (!Net.KtNetworkManager.Instance.IsIdle || Fighting.Dispatcher.HasQueuedEvents);
             return Timings.Of(() => ClaimKill(map));
         }));
         Report.Line(

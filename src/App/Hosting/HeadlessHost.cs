@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using System.Net;
-using Everfray.Net;
 using Everfray.Server;
 using SkiaSharp;
 
@@ -12,8 +10,7 @@ namespace Everfray.App;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
+    private readonly Loopback loopback = new();
     private readonly Action<TimeSpan> advanceClock;
     private readonly FrameStepper stepper;
     private ServerOptions options;
@@ -40,7 +37,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>While true, requests pile up unanswered.</summary>
     public bool AreServersStalled { get; set; }
 
-    /// <summary>Lets the servers answer whatever the client has asked, then runs one frame, which reads the answers.</summary>
+    /// <summary>Lets the servers handle whatever the client has sent, then runs one frame, which reads the answers.</summary>
     public void Step()
     {
         if (!AreServersStalled)
@@ -49,18 +46,8 @@ public sealed class HeadlessHost : IDisposable
         stepper.Step();
     }
 
-    /// <summary>Serves until no request is unanswered.</summary>
-    public void Exchange()
-    {
-        long started = Stopwatch.GetTimestamp();
-        var wait = new SpinWait();
-        while (servers?.Pump() > 0 || !KtNetworkManager.Instance.IsIdle)
-        {
-            if (Stopwatch.GetElapsedTime(started) > Patience)
-                throw new TimeoutException("A request was never answered.");
-            wait.SpinOnce(sleep1Threshold: -1);
-        }
-    }
+    /// <inheritdoc cref="Loopback.Exchange"/>
+    public void Exchange() => loopback.Exchange(servers);
 
     public void StartServers()
     {

@@ -4,6 +4,8 @@ public sealed partial class KtNwkChannel
 {
     private const int ReceiveSize = 10240;
 
+    private long bytesReceived;
+
     private async Task ReceiveAsync()
     {
         var framer = new PacketFramer();
@@ -15,6 +17,7 @@ public sealed partial class KtNwkChannel
                 framer.Append(buffer.AsSpan(0, count));
                 while (!IsClosed && framer.Next() is { } packet)
                     Deliver(packet);
+                Interlocked.Add(ref bytesReceived, count);
             }
 
             Dispose();

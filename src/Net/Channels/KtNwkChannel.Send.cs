@@ -7,6 +7,7 @@ public sealed partial class KtNwkChannel
 
     private readonly Queue<byte[]> outbox = [];
     private long backlog;
+    private long bytesSent;
     private bool isSending;
 
     public bool SendMsg(KtNwkPacket packet) => SendPacket(packet);
@@ -35,6 +36,7 @@ public sealed partial class KtNwkChannel
                 return true;
             outbox.Enqueue(bytes);
             backlog += bytes.Length;
+            bytesSent += bytes.Length;
             isStalled = backlog > MaxBacklog;
             (wasIdle, isSending) = (!isSending, true);
         }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 
 namespace Everfray.Net;
@@ -15,6 +16,8 @@ public sealed partial class KtNwkChannel : IDisposable
     private readonly KtNwkChannelDesc m_pDesc;
     private readonly KtNwkObsChannel m_pObserver;
     private readonly Socket socket;
+    private readonly int localPort;
+    private readonly int remotePort;
 
     /// <summary>Guards the state and the send queue. Observers are never called under it.</summary>
     private readonly Lock gate = new();
@@ -22,11 +25,14 @@ public sealed partial class KtNwkChannel : IDisposable
     /// <summary>While the connect is being reported, a close leaves its report to that thread, to keep the order.</summary>
     private bool isAnnouncing;
 
-    private KtNwkChannel(KtNetworkManager manager, KtNwkChannelDesc desc, KtNwkObsChannel observer)
+    private KtNwkChannel(KtNetworkManager manager, KtNwkChannelDesc desc, KtNwkObsChannel observer, int remotePort)
     {
-        (this.manager, m_pDesc, m_pObserver) = (manager, desc, observer);
+        (this.manager, m_pDesc, m_pObserver, this.remotePort) = (manager, desc, observer, remotePort);
         socket = desc.Sock ?? throw new ArgumentException("A channel needs a connected socket.", nameof(desc));
+        localPort = ((IPEndPoint)socket.LocalEndPoint!).Port;
     }
+
+    internal ChannelTraffic Traffic => new(localPort, remotePort, Volatile.Read(ref bytesSent), Volatile.Read(ref bytesReceived));
 
     private bool IsClosed => m_pDesc.Sock is null;
 
@@ -51,13 +57,14 @@ public sealed partial class KtNwkChannel : IDisposable
         manager.RemoveChannel(m_pDesc.hChannel);
         CloseSocket();
         if (reportNow)
-            manager.Guard(ReportClosed);
+            ReportClosed();
     }
 
     /// <summary>Starts a channel on the descriptor's socket. A client speaks first.</summary>
-    internal static void Create(KtNetworkManager manager, KtNwkChannelDesc desc, KtNwkObsChannel observer)
+    internal static void Create(KtNetworkManager manager, KtNwkChannelDesc desc, KtNwkObsChannel observer, int remotePort)
     {
-        var channel = new KtNwkChannel(manager, desc, observer);
+        var channel = new KtNwkChannel(manager, desc, observer, remotePort);
+        manager.Track(channel);
 
         // Listed before the first receive, or a fast handshake would leave a live channel there for the sweep.
         manager.AddTmpChannel(channel);
@@ -119,6 +126,12 @@ public sealed partial class KtNwkChannel : IDisposable
     }
 
     private void ReportClosed()
+    {
+        manager.Guard(TellOfClose);
+        manager.Untrack(this);
+    }
+
+    private void TellOfClose()
     {
         var desc = m_pDesc;
         if (desc.State == ChannelProcessState.CPS_UNINIT)

@@ -136,6 +136,6 @@ public sealed class KtNwkConnecter(KtNetworkManager manager) : IDisposable
             CreateTimeSec = manager.NowSec,
             ConnectorID = this,
         };
-        KtNwkChannel.Create(manager, desc, m_ObsChannel);
+        KtNwkChannel.Create(manager, desc, m_ObsChannel, m_Desc.m_Port);
     }
 }

@@ -79,16 +79,17 @@ public sealed class KtNwkListener(KtNetworkManager manager) : IDisposable
     private void CreateChannel(Socket socket)
     {
         socket.NoDelay = true;
+        var remote = (IPEndPoint)socket.RemoteEndPoint!;
         var desc = new KtNwkChannelDesc
         {
             hChannel = manager.AssignChannelHandle(),
             Sock = socket,
-            Remote = new KtNwkAddressIP(((IPEndPoint)socket.RemoteEndPoint!).Address.ToString()),
+            Remote = new KtNwkAddressIP(remote.Address.ToString()),
             IsEncrypt = m_Desc.m_IsEncrypt,
             LocalType = m_Desc.m_LocalType,
             LocalID = m_Desc.m_LocalID,
             CreateTimeSec = manager.NowSec,
         };
-        KtNwkChannel.Create(manager, desc, m_ObsChannel);
+        KtNwkChannel.Create(manager, desc, m_ObsChannel, remote.Port);
     }
 }

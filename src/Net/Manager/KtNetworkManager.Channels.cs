@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Collections.Immutable;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Everfray.Net;
@@ -13,10 +14,14 @@ public sealed partial class KtNetworkManager
     private readonly ConcurrentDictionary<int, KtNwkChannel> m_channels = [];
     private readonly List<KtNwkChannel> m_lstForTmpChannels = [];
     private readonly Lock m_LockForTmpChannels = new();
+    private ImmutableList<KtNwkChannel> tracked = [];
 
     /// <summary>Runs only while some channel waits for its handshake.</summary>
     private ITimer? sweep;
     private int m_ChannelID;
+
+    /// <summary>Of every connection, from its first byte until its close has been reported.</summary>
+    public ChannelTraffic[] Traffic => [.. Volatile.Read(ref tracked).Select(channel => channel.Traffic)];
 
     public int AssignChannelHandle() => Interlocked.Increment(ref m_ChannelID);
 
@@ -76,6 +81,10 @@ public sealed partial class KtNetworkManager
                 channel.Dispose();
         }
     }
+
+    internal void Track(KtNwkChannel channel) => ImmutableInterlocked.Update(ref tracked, all => all.Add(channel));
+
+    internal void Untrack(KtNwkChannel channel) => ImmutableInterlocked.Update(ref tracked, all => all.Remove(channel));
 
     private KtNwkChannel? FindChannel(int hChannel) => m_channels.GetValueOrDefault(hChannel);
 

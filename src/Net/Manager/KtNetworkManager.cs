@@ -32,7 +32,9 @@ public sealed partial class KtNetworkManager : IDisposable
     /// True when nothing is expected from the network: no connect under way and no request unanswered. Whatever has come
     /// is with the observers by then, so a host that steps frames by hand can wait on this between two frames.
     /// </summary>
-    public bool IsIdle => UnansweredRequestCount == 0 && !m_Connecters.Any(connecter => connecter.IsConnecting);
+    public bool IsIdle => UnansweredRequestCount == 0 && !IsConnecting;
+
+    public bool IsConnecting => m_Connecters.Any(connecter => connecter.IsConnecting);
 
     internal int NowSec => (int)time.GetElapsedTime(createdAt).TotalSeconds;
 

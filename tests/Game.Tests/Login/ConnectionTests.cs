@@ -9,7 +9,7 @@ public sealed class ConnectionTests
     {
         using var game = TestGame.InWorld();
         game.Host.StopServers();
-        game.UntilTold(game.IsOpen<ConnectingNotice>);
+        game.Until(game.IsOpen<ConnectingNotice>);
         game.Run(5);
         game.Shot("reconnecting");
 
@@ -37,7 +37,7 @@ public sealed class ConnectionTests
         elsewhere.CreateConnecter(address, new KtNwkObsConnecter(), other, isReconnect: false);
         Assert.True(SpinWait.SpinUntil(() => game.Host.Servers.Pump() == 0 && other.IsAnswered, TimeSpan.FromMinutes(1)));
 
-        game.UntilTold(() => game.FatalMessage.Length > 0);
+        game.Until(() => game.FatalMessage.Length > 0);
         game.Run(5);
         Assert.Equal(Texts.Get(ProtocolText.ClosedByServer), game.FatalMessage);
         Assert.False(game.IsOpen<ConnectingNotice>());
@@ -58,7 +58,7 @@ public sealed class ConnectionTests
         game.EnterServer();
         game.ReachWorld();
         game.Host.StopServers();
-        game.UntilTold(game.IsOpen<ConnectingNotice>);
+        game.Until(game.IsOpen<ConnectingNotice>);
     }
 
     [Fact]

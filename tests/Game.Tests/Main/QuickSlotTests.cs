@@ -27,7 +27,7 @@ public sealed class QuickSlotTests
         using var game = TestGame.InWorld();
         game.Give((Elixir, 5));
         game.Click(game.Cell<UIMain>("战斗道具", 0).Child("勾选6"));
-        game.UntilStored(player => player.State.IsSettingOn(SettingKey.AutoBattlePotion));
+        Assert.True(game.Stored.State.IsSettingOn(SettingKey.AutoBattlePotion));
         int requests = 0;
         Dispatcher.SendingToGameServer += packet => requests += packet.GetPacketID() == (uint)Net.NetProtocol.onUseItem ? 1 : 0;
 

@@ -22,7 +22,7 @@ public sealed class SettingsTests
             {
                 Edit(game, tab, box, "保存按钮");
                 expected[key] = 1;
-                UntilSaved(game, key, 1);
+                AssertSaved(game, key, 1);
                 Assert.Equal(expected, game.Stored.State.getSystemSettings());
             }
         }
@@ -42,7 +42,7 @@ public sealed class SettingsTests
         Assert.False(game.Player.State.IsSettingOn(MusicOff));
         Edit(game, "保存按钮");
         Assert.Equal((false, true, true, true), Switches());
-        UntilSaved(game, MusicOff, 1);
+        AssertSaved(game, MusicOff, 1);
 
         game.Edit(player => player.State.getSystemSettings()[HideBattleEffects] = 2);
         game.Restart();
@@ -66,12 +66,12 @@ public sealed class SettingsTests
         Edit(game, tab, $"{stepper}/加", $"{stepper}/加");
         Assert.Equal(shown, game.Text<UISystemSettingPanel>($"{stepper}/{(key == HpPotionThreshold ? "百分比" : "等级")}"));
         game.Click<UISystemSettingPanel>("保存按钮");
-        UntilSaved(game, key, twoAbove99);
+        AssertSaved(game, key, twoAbove99);
 
         Edit(game);
         game.Hold<UISystemSettingPanel>($"{stepper}/减", seconds: 6);
         game.Click<UISystemSettingPanel>("保存按钮");
-        UntilSaved(game, key, 0);
+        AssertSaved(game, key, 0);
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class SettingsTests
         using var game = TestGame.InWorld();
         Edit(game, "按钮");
         game.Click<UIConsumeItemSelectPanel>("选择3");
-        UntilSaved(game, HpPotionItem, 300003);
+        AssertSaved(game, HpPotionItem, 300003);
         Assert.Equal(itemCfgDBModel.Instance.Get(300003)!.GetItemName(), game.Text<UISystemSettingPanel>("当前物品"));
         Assert.False(game.Root<UIConsumeItemSelectPanel>().Child("选择1/选择框").Visible);
 
@@ -105,7 +105,7 @@ public sealed class SettingsTests
 
         game.Click(Second());
         game.Click<UIBattelItemItemSelectPanel>("保存按钮");
-        UntilSaved(game, key, secondItem);
+        AssertSaved(game, key, secondItem);
         Open();
         Assert.True(Second().Child("选择框").Visible);
 
@@ -113,10 +113,10 @@ public sealed class SettingsTests
         Widget Second() => game.Cell<UIBattelItemItemSelectPanel>("道具列表", 1);
     }
 
-    private static void UntilSaved(TestGame game, int key, int value)
+    private static void AssertSaved(TestGame game, int key, int value)
     {
         Assert.Equal(value, game.Player.State.GetSetting(key));
-        game.UntilStored(player => player.State.GetSetting(key) == value);
+        Assert.Equal(value, game.Stored.State.GetSetting(key));
     }
 
     private static void Edit(TestGame game, params string[] clicks)

@@ -47,7 +47,7 @@ public sealed partial class TestGame
     public void CutConnection()
     {
         Host.Servers.Disconnect(AccountInfo.TribeInstID);
-        UntilTold(() => CommonNetwork.Instance!.IsReconnectingGame);
+        Until(() => CommonNetwork.Instance!.IsReconnectingGame);
     }
 
     /// <summary>Runs until the client has connected again and loaded the player anew.</summary>
@@ -56,27 +56,5 @@ public sealed partial class TestGame
         var stale = Player;
         Until(() => Player != stale);
         ReachWorld();
-    }
-
-    /// <summary>Waits for the server to store what a one-way message told it, which no answer would announce.</summary>
-    public void UntilStored(Func<GamePlayer, bool> condition)
-    {
-        while (!condition(Stored))
-        {
-            Assert.True(Host.Servers.WaitForWork(TimeSpan.FromSeconds(60)), "Nothing reached the server.");
-            Host.Servers.Pump();
-        }
-    }
-
-    /// <summary>Waits for news that answers no request, such as a push or a closed connection, and so takes real time.</summary>
-    public void UntilTold(Func<bool> condition)
-    {
-        while (!condition())
-        {
-            Assert.True(
-                SpinWait.SpinUntil(() => NetworkDispatcher.Instance!.HasQueuedEvents || !IsQuiet, TimeSpan.FromSeconds(60)),
-                "Nothing came from the server.");
-            Step();
-        }
     }
 }

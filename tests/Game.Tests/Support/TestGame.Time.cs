@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Everfray.Net;
 
 namespace Everfray.Game.Tests;
 
@@ -7,11 +6,7 @@ public sealed partial class TestGame
 {
     private bool expectsErrors;
 
-    /// <summary>No request is unanswered and every answer has been read.</summary>
-    public static bool IsQuiet =>
-        KtNetworkManager.Instance.IsIdle && NetworkDispatcher.Instance is not { HasQueuedEvents: true };
-
-    /// <summary>One frame. Whatever was asked before it is answered in it.</summary>
+    /// <summary>One frame. Whatever was sent before it has been served, and the answers are read in it.</summary>
     public void Step()
     {
         Host.Step();
@@ -35,11 +30,11 @@ public sealed partial class TestGame
         }
     }
 
-    /// <summary>Runs at least one frame, and on until the requests, and those that their answers cause, are dealt with.</summary>
+    /// <summary>Runs at least one frame, and on until all that was sent, and all that the answers cause, is dealt with.</summary>
     public void Settle()
     {
         Step();
-        Until(() => IsQuiet || Host.AreServersStalled);
+        Until(() => Host.AreServersStalled || HasNothingToRead());
     }
 
     /// <summary>Moves the clock of client and servers, either way. A long jump ahead is a machine that slept.</summary>
@@ -51,6 +46,12 @@ public sealed partial class TestGame
     }
 
     private static long FramesIn(double seconds) => (long)Math.Round(seconds / HeadlessHost.FrameTime.TotalSeconds);
+
+    private bool HasNothingToRead()
+    {
+        Host.Exchange();
+        return NetworkDispatcher.Instance is not { HasQueuedEvents: true };
+    }
 
     private List<Exception> TakeErrors()
     {
