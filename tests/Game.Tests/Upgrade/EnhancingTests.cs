@@ -110,8 +110,10 @@ public class EnhancingTests
     public void BothPagesFollowAChangeOfProfession()
     {
         const int magePage = 2;
-        using var game = Veteran(EnhanceTab);
-        game.Player.Role.profession = SysBasicCfg.FaShi;
+        using var game = Veteran(
+            EnhanceTab, edit: player => player.AddItem(ProfessionChange.ItemFor(SysBasicCfg.FaShi)!.Value, 1));
+        NetworkDispatcher.Instance!.SubmitChangeJob(SysBasicCfg.FaShi);
+        game.Settle();
         game.Press(EnhanceTab);
         Assert.All(["角色强化", "角色铸造"], hero => Assert.Equal(magePage, game.Part(hero).Controller().SelectedIndex));
     }
