@@ -10,11 +10,7 @@ internal static class EquipLabels
     public const int PartText = 138;
 
     private const int UnknownText = 137;
-    private const int Plain = 1;
     private const int OutOfReach = 6;
-
-    /// <summary>"Caption:value"; without a value, the bare caption.</summary>
-    public static string Line(int caption, object? value = null) => $"{Texts.Get(caption)}:{value}";
 
     public static void ShowName(this Label label, equipCfgEntity row) =>
         label.Show(row.GetEquipName(), Quality.ColorOf(row.quality));
@@ -23,13 +19,15 @@ internal static class EquipLabels
         label.Show(GameCons.PingZhiDic.GetValueOrDefault(row.quality) ?? Texts.Get(UnknownText), Quality.ColorOf(row.quality));
 
     public static void ShowPart(this Label label, equipCfgEntity row) =>
-        label.Text = GameCons.PartNameDic.TryGetValue(row.part, out string? name) ? Line(PartText, name) : Texts.Get(UnknownText);
+        label.Text = GameCons.PartNameDic.GetValueOrDefault(row.part) is { } name
+            ? Texts.Line(PartText, name)
+            : Texts.Get(UnknownText);
 
-    public static void ShowLevel(this Label label, equipCfgEntity row) =>
-        label.Show(Line(LevelText, row.level), Quality.ColorOf(UserData.Player.getLevel() < row.level ? OutOfReach : Plain));
+    public static void ShowLevel(this Label label, equipCfgEntity row) => label.Show(
+        Texts.Line(LevelText, row.level), Quality.ColorOf(UserData.Player.getLevel() < row.level ? OutOfReach : Quality.Plain));
 
     public static void ShowJob(this Label label, equipCfgEntity row) =>
-        label.ShowCost(Line(JobText, row.GetJobName()), row.checkProfession(UserData.Player.Role.profession));
+        label.ShowCost(Texts.Line(JobText, row.GetJobName()), row.checkProfession(UserData.Player.Role.profession));
 
     /// <summary>A line that a random value has raised is green.</summary>
     public static void ShowBaseLines(this StatList list, EquipEntity piece)

@@ -17,6 +17,10 @@ public sealed partial class UIBag
 
     public void FlushEquipPlan() => character.FlushEquipPlan();
 
+    public void FlushPlayerInfo() => character.FlushPlayerInfo();
+
+    public void refreshAttribute() => character.refreshAttribute();
+
     public void EquipPlanChange(int showIndex)
     {
         character.EquipPlanChange(showIndex);

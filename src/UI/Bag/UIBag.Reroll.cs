@@ -20,9 +20,9 @@ public sealed partial class UIBag
     }
 
     /// <summary>False, with nothing changed, for the piece already chosen and for one that cannot be re-rolled.</summary>
-    public bool XiLianSelect(EquipEntity equip)
+    public bool XiLianSelect(long id)
     {
-        if (!reroll.Select(equip.Id))
+        if (!reroll.Select(id))
             return false;
         FlushXiLian();
         return true;

@@ -69,8 +69,6 @@ public sealed partial class UIBag : FullScreen<UIBag>, IBagWindow
         Open();
     }
 
-    public void ClosePanel() => Hide();
-
     public void Flush()
     {
         if (!isOpen)
@@ -79,7 +77,7 @@ public sealed partial class UIBag : FullScreen<UIBag>, IBagWindow
         FlushHeChen();
         FlushSell();
         FlushXiLian();
-        character.FlushPlayerInfo();
+        FlushPlayerInfo();
     }
 
     protected override void OnCreate()
@@ -103,7 +101,7 @@ public sealed partial class UIBag : FullScreen<UIBag>, IBagWindow
         if (shownPlayer != UserData.Player)
             RedrawAll();
         if (Page == SelectBagPanel)
-            character.FollowHero();
+            refreshAttribute();
     }
 
     private void Open()

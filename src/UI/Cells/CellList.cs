@@ -24,5 +24,7 @@ public sealed class CellList<TCell>
             show(cells[i], entries[i]);
     }
 
+    public void Clear() => list.Count = 0;
+
     public void ScrollToTop() => list.Position = 0;
 }

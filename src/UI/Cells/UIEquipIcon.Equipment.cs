@@ -84,7 +84,7 @@ public sealed partial class UIEquipIcon
         else if (_type == EquipIconType.RongLianSelect)
             UIEquipInfo.Instance?.Show(equip, allowsOperations: false);
         else if (UIBag.Instance is { ShowsXiLianPage: true } bag)
-            bag.XiLianSelect(equip);
+            bag.XiLianSelect(equip.Id);
         else
             UIEquipInfo.Instance?.Show(equip, allowsOperations: true);
     }

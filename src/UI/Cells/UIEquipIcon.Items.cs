@@ -54,9 +54,7 @@ public sealed partial class UIEquipIcon
         if (itemCfgDBModel.Instance.Get(id) is { } row)
         {
             Lv_Text.Text = row.GetItemName() + nameSuffix;
-
-            // Six digits are as many as the cell has room for.
-            Strength_Text.Text = $"X{(count < 1_000_000 ? count : GameUtil.NumberToString(count))}";
+            Strength_Text.Text = $"X{(count < ShortensFrom ? count : GameUtil.NumberToString(count))}";
             Frame(row.quality, row.GetUrl());
         }
         else

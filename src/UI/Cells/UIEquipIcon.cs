@@ -20,14 +20,14 @@ public sealed partial class UIEquipIcon
     private readonly Widget jobObj;
     private readonly Widget hongDianObj;
 
-    public UIEquipIcon(Widget obj, EquipIconType type = EquipIconType.None)
+    public UIEquipIcon(Widget obj, EquipIconType type = EquipIconType.None, string nameChild = "等级")
     {
         this.obj = obj;
         _type = type;
         frame = obj.Child("frame");
         controller = obj.Controller();
         kind = obj.Controller("kind");
-        Lv_Text = obj.Label("等级");
+        Lv_Text = obj.Label(nameChild);
         Strength_Text = obj.Label("数量");
         icon = obj.Picture("装备道具图");
         placeholder = obj.Picture("placeholder");
@@ -78,6 +78,9 @@ public sealed partial class UIEquipIcon
         get => placeholder.Url;
         set => placeholder.Url = value;
     }
+
+    /// <summary>Counts from this one on are shortened. A count over the picture has room for six digits.</summary>
+    public ulong ShortensFrom { get; init; } = 1_000_000;
 
     public void Show(ShiPinEntity accessory)
     {

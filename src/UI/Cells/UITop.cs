@@ -41,7 +41,7 @@ public sealed class UITop
         shown = now;
         Coin_Text.Text = GameUtil.NumberToString(now.Coins);
         Gold_Text.Text = GameUtil.NumberToString(now.Gold);
-        FightValue_Text.Text = $"{Texts.Get(PowerText)}:{GameUtil.NumberToString3(now.Power)}";
+        FightValue_Text.Text = Texts.Line(PowerText, GameUtil.NumberToString3(now.Power));
         Level_Text.Text = $"LV:{now.Level}";
     }
 

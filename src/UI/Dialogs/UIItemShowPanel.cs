@@ -38,7 +38,7 @@ public sealed class UIItemShowPanel : Popup<UIItemShowPanel>
             (icon.Url, frame.Tint) = (equip.GetUrl(), Quality.ColorOf(equip.quality));
             nameText.Show(equip.GetEquipName(), frame.Tint);
             countText.Show($"{Texts.Get(PartText)}:{equip.partName}({equip.GetJobName()})", Theme.Color("text"));
-            (lvText.Text, decText.Text) = ($"{Texts.Get(LevelText)}:{equip.level}", "");
+            (lvText.Text, decText.Text) = (Texts.Line(LevelText, equip.level), "");
         }
         else
         {

@@ -5,8 +5,6 @@ public sealed partial class UIMain
 {
     private const int InfoItemMax = 10;
     private const int maxMapId = 38;
-    private const int ChallengeLockedText = 412;
-
     private readonly Controller controller;
     private readonly Widget feedHint;
     private readonly UIInfoItem[] _InfoObjs;
@@ -86,12 +84,8 @@ public sealed partial class UIMain
 
     private void ShowChallenges()
     {
-        if (UserData.Player.getLevel() < FeatureLevel.Challenge)
-        {
-            MessageExtension.DisplayMessage(Texts.Get(ChallengeLockedText));
+        if (!LevelGate.Challenge.Admits())
             return;
-        }
-
         Shown = Page.Challenge;
         FlushHeroMap();
     }

@@ -3,8 +3,6 @@ namespace Everfray.UI;
 /// <summary>The screen with the fight on it. It stays shown under every window, and drives the fight's clock.</summary>
 public sealed partial class UIMain : FullScreen<UIMain>, IMainWindow, IBattleScreen
 {
-    private const int CompanionLockedText = 635;
-
     private readonly BattleClock clock;
     private readonly UIExpProgress uiExpProgres;
     private readonly FightLabels labels;
@@ -112,10 +110,8 @@ public sealed partial class UIMain : FullScreen<UIMain>, IMainWindow, IBattleScr
 
     private static void OpenCompanion()
     {
-        if (UserData.Player.getLevel() >= FeatureLevel.Companion)
+        if (LevelGate.Companion.Admits())
             UIShuiChongPanel.Instance?.OpenPanel();
-        else
-            MessageExtension.DisplayMessage(Texts.Format(CompanionLockedText, FeatureLevel.Companion));
     }
 
     private void WireMenus()

@@ -36,7 +36,7 @@ public sealed class UISystemSettingPanel : Popup<UISystemSettingPanel>
         HpItemName_Text = Root.Label("更换道具/当前物品");
         foreach (var (key, child) in CheckBoxes)
         {
-            sysSetings[key] = new UISystemSettingItem(Root.Button(child));
+            sysSetings[key] = new UISystemSettingItem(Root.CheckBox(child));
             sysSetings[key].Select(State.IsSettingOn(key));
         }
 

@@ -8,6 +8,8 @@ public abstract class FullScreen<T> : Window<T> where T : FullScreen<T>
 
     protected UITop uiTop { get; }
 
+    public virtual void ClosePanel() => Hide();
+
     protected override void OnEnable() => uiTop.Flush();
 
     protected override void OnFrame() => uiTop.Flush();

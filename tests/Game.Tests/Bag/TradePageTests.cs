@@ -113,6 +113,40 @@ public sealed class TradePageTests
         Assert.EndsWith("Lv.1", row.List("物品列表").CellAt(0).Label("n18").Text);
     }
 
+    [Fact]
+    public void The_dialog_crafts_as_many_as_the_scarcer_input_allows()
+    {
+        using var game = TestGame.InWorld();
+        var recipe = mergeDBModel.Instance.GetListByType(mergeTypeEnum.YaoShui)[0];
+        game.Edit(player =>
+        {
+            player.SetItemCount(recipe.item1Id, (ulong)(recipe.item1Count * 4) - 1);
+            player.SetItemCount(recipe.item2Id, (ulong)recipe.item2Count * 50);
+        });
+        game.OpenBag("n22");
+        game.Click(game.Cell<UIBag>("合成列表", 0).Child("合成按钮"));
+        Assert.False(game.Root<UIBuyItemPanel>().Child("bill").IsShown);
+
+        game.Type<UIBuyItemPanel>("添加数量/等级", "99");
+        Assert.Equal("3", game.Root<UIBuyItemPanel>().Child<TextInput>("添加数量/等级").Text);
+        game.Click<UIBuyItemPanel>("保存按钮");
+        Assert.Equal(new Dictionary<int, int> { [recipe.WeightList[0].GroupId] = 3 }.Described(), game.Rewards());
+        Assert.Equal((ulong)recipe.item1Count - 1, game.Stored.Owned(recipe.item1Id));
+    }
+
+    [Fact]
+    public void A_recipe_cell_describes_its_item_and_never_offers_to_use_it()
+    {
+        using var game = TestGame.InWorld();
+        var pack = mergeDBModel.Instance.GetListByType(mergeTypeEnum.FuWenLiBao)[0].WeightList[0].GroupId;
+        game.OpenBag("n22");
+        game.Click<UIBag>("药品按钮2");
+
+        game.Click(game.Cell<UIBag>("合成列表", 0).List("物品列表").CellAt(0));
+        Assert.False(game.IsOpen<UITanChuang1Panel>());
+        Assert.Equal(itemCfgDBModel.Instance.Get(pack)!.GetItemName(), game.Text<UIItemShowPanel>("数量"));
+    }
+
     private static TestGame WithSparePieces()
     {
         var game = TestGame.InWorld();

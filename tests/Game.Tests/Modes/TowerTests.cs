@@ -23,7 +23,7 @@ public sealed class TowerTests
         game.OpenMode(TowerTab);
         Assert.Equal("Floor 4", game.Text<UIPaTaPanel>("第15层"));
         Assert.Equal("EXP Bonus:1.2%", game.Text<UIPaTaPanel>("副本经验加成"));
-        Assert.Equal("Coin Bonus 0.6%", game.Text<UIPaTaPanel>("副本金币加成"));
+        Assert.Equal("Coin Bonus0.6%", game.Text<UIPaTaPanel>("副本金币加成"));
         ulong ink = game.Owned(SysBasicCfg.MoShuiId);
         game.Click(claim);
         Assert.Equal($"X{game.Owned(SysBasicCfg.MoShuiId) - ink}", game.Text<UIPaTaPanel>("每日奖励2/数量"));

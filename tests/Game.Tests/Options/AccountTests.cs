@@ -51,7 +51,7 @@ public sealed class AccountTests
         game.Settle();
         game.Click<UIMain>("页首/n6");
         Assert.Equal("Icon/头像icon3", game.Root<UIAccountInfoPanel>().Picture("职业头像").Url);
-        Assert.Contains("05/12/2031", game.Text<UIAccountInfoPanel>("等级"));
+        Assert.Contains("12 May 2031", game.Text<UIAccountInfoPanel>("等级"));
         Assert.EndsWith("Forever", game.Text<UIAccountInfoPanel>("经验"));
 
         game.Click<UIAccountInfoPanel>("退出按钮");

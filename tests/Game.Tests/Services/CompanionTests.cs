@@ -12,7 +12,8 @@ public class CompanionTests
     {
         using var game = Errands.Wealthy();
         game.OpenCompanions();
-        foreach (var (companion, portrait, deploy) in new[] { (1, "牛头选择按钮", "上场按钮2"), (2, "牧师头像", "上场按钮3"), (0, "术士头像按钮", "上场按钮") })
+        (int, string, string)[] choices = [(1, "牛头选择按钮", "上场按钮2"), (2, "牧师头像", "上场按钮3"), (0, "术士头像按钮", "上场按钮")];
+        foreach (var (companion, portrait, deploy) in choices)
         {
             game.Click<UIShuiChongPanel>(portrait);
             var firstSkill = SkillCfgDBModel.Instance.Get(6001 - 1000 * companion)!;
@@ -46,6 +47,23 @@ public class CompanionTests
         game.OpenCompanions();
         Assert.Null(GameManage.Instance!.playerSCBattleRole);
         Assert.EndsWith(":0", game.Text<UIShuiChongPanel>("技能"));
+    }
+
+    [Fact]
+    public void ASkillWithoutARowIsBlankAndTheOthersAreDrawn()
+    {
+        using var game = Errands.Wealthy();
+        var table = SkillCfgDBModel.Instance;
+        table.LoadRows(table.GetList().FindAll(skill => skill.Id != 5001));
+        game.OpenCompanions();
+        game.Click<UIShuiChongPanel>("牛头选择按钮");
+        Assert.Equal(("", table.Get(5002)!.GetSkillName()), (Listed(0), Listed(1)));
+
+        game.Click<UIShuiChongPanel>("随从底栏/n5");
+        Assert.Equal("", game.Cell<UIShuiChongSkillPanel>("技能列表2", 0).Picture("技能图标").Url);
+        Assert.NotEqual("", game.Cell<UIShuiChongSkillPanel>("技能列表2", 1).Picture("技能图标").Url);
+
+        string Listed(int row) => game.Cell<UIShuiChongPanel>("n10", row).Label("技能名称").Text;
     }
 
     [Fact]

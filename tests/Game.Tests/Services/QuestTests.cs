@@ -72,6 +72,35 @@ public class QuestTests
         Assert.True(IsListed());
     }
 
+    [Fact]
+    public void AQualityQuestCountsTheFirstNinePartsOfEveryPlan()
+    {
+        const int chest = 10;
+        using var game = TestGame.InWorld();
+        int row = QuestDBModel.Instance.GetQuestByChapter(1)
+            .FindIndex(quest => quest.GetQuestTargetType() == QuestTargetEnumType.EquipQuality);
+        Array.Clear(game.Player.Role.EquipIds);
+        foreach (var (part, plan) in new[] { (Belongings.Helmet, 1), (Belongings.Helmet, 2), (chest, 0) })
+            game.Player.Role.setPartEquipId(part, game.Player.AddPiece(part, quality: 2).Id, plan);
+
+        UIQuestPanel.Instance!.OpenPanel();
+        Assert.StartsWith("2/", game.Cell<UIQuestPanel>(Story, row).Label("progress/数量").Text);
+    }
+
+    [Fact]
+    public void WithoutChestRowsTheQuestsAreListedAndAChestDoesNothing()
+    {
+        using var game = TestGame.InWorld();
+        var table = QuestDBModel.Instance;
+        table.LoadRows(table.GetList().FindAll(quest => quest.QuestType != (int)QuestEnumType.DayReward));
+        game.OpenQuests();
+        game.Click<UIQuestPanel>("任务底/n5");
+
+        game.Click<UIQuestPanel>("宝箱5");
+        Assert.False(game.IsOpen<UIRewardPanel>());
+        Assert.True(game.Cell<UIQuestPanel>(Recurring, 0).IsShown);
+    }
+
     private static void Complete(TestGame game, IEnumerable<QuestEntity> quests) => game.Edit(player =>
     {
         foreach (var quest in quests)

@@ -73,8 +73,8 @@ public sealed partial class TextBlock : IDisposable
     public void Dispose() => DropBlobs();
 
     /// <summary>
-    /// The game joins a name to its value without a blank ("Power:120", "TonicX3,RuneLv.2", "18Coins"), which suits Chinese
-    /// but runs words together in other scripts. Such joints get the room of a blank; "12:30" stays tight.
+    /// The game joins a name to its value without a blank ("Power:120", "TonicX3,RuneLv.2", "18Coins", "Bonus5%"), which
+    /// suits Chinese but runs words together in other scripts. Such joints get the room of a blank; "12:30" stays tight.
     /// </summary>
     private void LoosenJoints()
     {
@@ -86,12 +86,16 @@ public sealed partial class TextBlock : IDisposable
             bool followsNumber = before is >= '0' and <= '9';
             bool startsCount = at == 'X' && after is >= '0' and <= '9';
             bool startsName = at is >= 'A' and <= 'Z' && after is >= 'a' and <= 'z';
-            bool startsLevel = (at, after) == ('L', 'v');
+            bool startsValue = startsCount || (at, after) == ('L', 'v') || at == '(' || (followsWord && StartsPercentage(i));
             if ((followsWord && at == ':' && after != ' ') || (followsNumber && at == ',' && Rune.IsLetter(new Rune(after))))
                 Widen(i);
-            else if ((followsWord && (startsCount || startsLevel || at == '(')) || (followsNumber && (startsName || at == '(')))
+            else if ((followsWord && startsValue) || (followsNumber && (startsName || at == '(')))
                 Widen(i - 1);
         }
+
+        bool StartsPercentage(int i) =>
+            letters.FindIndex(i, letter => letter.Character is not ('.' or (>= '0' and <= '9'))) is var end
+            && end > i && letters[end].Character == '%';
 
         void Widen(int i) =>
             letters[i] = letters[i] with { Glyph = letters[i].Glyph with { Advance = letters[i].Glyph.Advance + blank } };

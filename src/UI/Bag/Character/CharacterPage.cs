@@ -21,17 +21,15 @@ internal sealed class CharacterPage
     {
         EquipPlan_Index = EquipPlan_Show_Index = UserData.Player.Role.EquipPlanIndex;
         equips = PartCells.Bind(page, EquipIconType.Equiped);
-        var plans = page.List("装备切换");
-        plans.Count = RoleEntity.PlanCount;
-        planTabs = [.. plans.Cells.Select((cell, index) => new EquipPlanItem(cell, index))];
+        planTabs = page.List("装备切换").Fill(RoleEntity.PlanCount, (cell, index) => new EquipPlanItem(cell, index));
         uiExpProgres_Bag = new UIExpProgress(page, "经验条");
         Enhance_Job_Text = page.Label("职业");
         Enhance_Lv_Text = page.Label("等级");
         Enhance_Power_Text = page.Label("战力");
         Enhance_Att_List = new StatList(page.List("战斗信息列表"));
 
-        page.Label("基础信息").Text = EquipLabels.Line(ProfileText);
-        page.Label("战斗信息").Text = EquipLabels.Line(StatsText);
+        page.Label("基础信息").Text = Texts.Line(ProfileText);
+        page.Label("战斗信息").Text = Texts.Line(StatsText);
         page.Child<Viewport>("figure").Paint = figure.Draw;
         page.Child("n29").Clicked += () => UITitleSelectPanel.Instance?.OpenPanel();
     }
@@ -72,14 +70,14 @@ internal sealed class CharacterPage
         var player = UserData.Player;
         shown = (player.getLevel(), player.getFightValue());
         Enhance_Att_List.Show(player.Role.GetPlanAttribute(EquipPlan_Show_Index).GetShowList(player.getProf()));
-        Enhance_Job_Text.Text = EquipLabels.Line(EquipLabels.JobText, player.Role.GetJobName());
-        Enhance_Lv_Text.Text = EquipLabels.Line(LevelText, player.getLevel());
+        Enhance_Job_Text.Text = Texts.Line(EquipLabels.JobText, player.Role.GetJobName());
+        Enhance_Lv_Text.Text = Texts.Line(LevelText, player.getLevel());
         Enhance_Power_Text.Text =
-            EquipLabels.Line(EquipLabels.PowerText, GameUtil.NumberToString(player.calcFightValue(EquipPlan_Show_Index)));
+            Texts.Line(EquipLabels.PowerText, GameUtil.NumberToString(player.calcFightValue(EquipPlan_Show_Index)));
     }
 
     /// <summary>Runs in every frame, as the fight behind the window goes on raising the hero.</summary>
-    public void FollowHero()
+    public void refreshAttribute()
     {
         uiExpProgres_Bag.Flush();
         if (shown != (UserData.Player.getLevel(), UserData.Player.getFightValue()))

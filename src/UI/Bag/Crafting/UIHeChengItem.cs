@@ -3,7 +3,6 @@ namespace Everfray.UI;
 /// <summary>One recipe: its two inputs with what the player owns of them, what it can give, and its daily limit.</summary>
 internal sealed class UIHeChengItem
 {
-    private const int Unlimited = -1;
     private const int DailyLimitText = 96;
     private const int OneOfText = 97;
     private const int GivesText = 98;
@@ -41,7 +40,7 @@ internal sealed class UIHeChengItem
     {
         _mergeEntity = recipe;
         int doneToday = UserData.Instance.DayHeChengCountDic.GetValueOrDefault(recipe.Id);
-        Limit_Text.Text = recipe.mergeNum == Unlimited ? "" : EquipLabels.Line(DailyLimitText, $"{doneToday}/{recipe.mergeNum}");
+        Limit_Text.Text = recipe.Num == int.MaxValue ? "" : Texts.Line(DailyLimitText, $"{doneToday}/{recipe.Num}");
         bool hasFirst = ShowInput(item1, item1Count_Text, recipe.item1Id, recipe.item1Count);
         bool hasSecond = ShowInput(item2, item2Count_Text, recipe.item2Id, recipe.item2Count);
         hechenBtn.Enabled = hasFirst && hasSecond && doneToday < recipe.Num;
@@ -54,7 +53,7 @@ internal sealed class UIHeChengItem
         ulong owned = UserData.Player.playerData.GetOwnedCount(itemId);
         bool isEnough = owned >= (ulong)count;
         ShowStack(cell, itemId, count);
-        ownedText.ShowCost(EquipLabels.Line(OwnedText, GameUtil.NumberToString(owned)), isEnough);
+        ownedText.ShowCost(Texts.Line(OwnedText, GameUtil.NumberToString(owned)), isEnough);
         return isEnough;
     }
 

@@ -6,7 +6,7 @@ internal sealed class EquipColumn(Widget column)
     private const int RollText = 243;
     private const int NothingWornText = 1401;
 
-    private readonly UIEquipIcon uiEquipIcon = new(column.Child("装备框"), EquipIconType.NoAaction);
+    private readonly UIEquipIcon uiEquipIcon = new(column.Child("装备框"));
     private readonly Label equipName_Text = column.Label("装备名称");
     private readonly Label equipPingZhi_Text = column.Label("品质");
     private readonly Label equipPart_Text = column.Label("部位");
@@ -28,9 +28,9 @@ internal sealed class EquipColumn(Widget column)
         equipPart_Text.ShowPart(row);
         equipLv_Text.ShowLevel(row);
         equipJob_Text.ShowJob(row);
-        equipZhanLi_Text.Show(EquipLabels.Line(EquipLabels.PowerText, piece.getScore(profession)), Theme.Color("accent"));
+        equipZhanLi_Text.Show(Texts.Line(EquipLabels.PowerText, piece.getScore(profession)), Theme.Color("accent"));
         equipJiPing_Text.Show(
-            EquipLabels.Line(RollText, $"{piece.RandomValueSum}({piece.Perfection}%)"),
+            Texts.Line(RollText, $"{piece.RandomValueSum}({piece.Perfection}%)"),
             Quality.ColorOf(BandOf(piece.Perfection)));
         baseList.ShowBaseLines(piece);
 
@@ -44,12 +44,12 @@ internal sealed class EquipColumn(Widget column)
         var faint = Theme.Color("faint");
         uiEquipIcon.UnShow();
         equipName_Text.Show(Texts.Get(NothingWornText), Theme.Color("quiet"));
-        equipPingZhi_Text.Show(EquipLabels.Line(EquipLabels.QualityText), faint);
-        equipPart_Text.Text = EquipLabels.Line(EquipLabels.PartText);
-        equipLv_Text.Show(EquipLabels.Line(EquipLabels.LevelText), faint);
-        equipJob_Text.Show(EquipLabels.Line(EquipLabels.JobText), faint);
-        equipZhanLi_Text.Show(EquipLabels.Line(EquipLabels.PowerText), faint);
-        equipJiPing_Text.Show(EquipLabels.Line(RollText), faint);
+        equipPingZhi_Text.Show(Texts.Line(EquipLabels.QualityText), faint);
+        equipPart_Text.Text = Texts.Line(EquipLabels.PartText);
+        equipLv_Text.Show(Texts.Line(EquipLabels.LevelText), faint);
+        equipJob_Text.Show(Texts.Line(EquipLabels.JobText), faint);
+        equipZhanLi_Text.Show(Texts.Line(EquipLabels.PowerText), faint);
+        equipJiPing_Text.Show(Texts.Line(RollText), faint);
         baseList.Clear();
         exList.Clear();
         noExtraLines.Visible = false;

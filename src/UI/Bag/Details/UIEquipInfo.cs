@@ -18,7 +18,6 @@ public sealed class UIEquipInfo : Popup<UIEquipInfo>, IEquipInfoWindow
 
     private readonly EquipColumn tapped;
     private readonly EquipColumn compared;
-    private readonly Widget comparison;
     private readonly Label equipedInfo_Text;
     private readonly Label powerChange;
     private readonly Button sellBtn;
@@ -32,9 +31,8 @@ public sealed class UIEquipInfo : Popup<UIEquipInfo>, IEquipInfoWindow
     public UIEquipInfo()
         : base("bag/equip-info")
     {
-        comparison = Root.Child("对比装备");
         tapped = new EquipColumn(Root.Child("piece"));
-        compared = new EquipColumn(comparison);
+        compared = new EquipColumn(Root.Child("对比装备"));
         equipedInfo_Text = Root.Label("piece/已穿戴");
         powerChange = Root.Label("piece/change");
         sellBtn = Root.Button("回收按钮");
@@ -94,7 +92,7 @@ public sealed class UIEquipInfo : Popup<UIEquipInfo>, IEquipInfoWindow
         int profession = UserData.Player.Role.profession;
         int change = piece.getScore(profession) - (worn?.getScore(profession) ?? 0);
         powerChange.Show($"{change:+0;-0}", Theme.Color(change < 0 ? "bad" : "good"));
-        comparison.Visible = powerChange.Visible = worn != piece;
+        powerChange.Visible = worn != piece;
     }
 
     private void Sell()

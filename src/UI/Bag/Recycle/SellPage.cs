@@ -24,13 +24,10 @@ internal sealed class SellPage
         Sell_Rate_Text = trader.Label("回收比例");
         Sell_Time_Text = trader.Label("时间");
         Sell_RestCost_Text = trader.Label("重置");
-        legendaryBox = tabs.Child("勾选");
-        var list = window.List("物品栏");
-        list.Count = RowCount;
-        Sell_Cell = [.. list.Cells.Select((cell, index) => new UISellBuyItem(cell, index))];
+        legendaryBox = tabs.CheckBox("勾选");
+        Sell_Cell = window.List("物品栏").Fill(RowCount, (cell, index) => new UISellBuyItem(cell, index));
 
         trader.Child("刷新按钮").Clicked += () => NetworkDispatcher.Instance?.onRefreshfEquipSellRate();
-        legendaryBox.Clicked += () => legendaryBox.Selected = !legendaryBox.Selected;
         tabs.Child("刷新按钮").Clicked += SellAll;
     }
 
@@ -45,13 +42,13 @@ internal sealed class SellPage
     public void Flush()
     {
         var state = UserData.Player.State;
-        Sell_Rate_Text.Text = EquipLabels.Line(RateText, $"{state.RefreshfEquipSellRate}%");
+        Sell_Rate_Text.Text = Texts.Line(RateText, $"{state.RefreshfEquipSellRate}%");
         ShowNextRate(state);
 
         int freeLeft = SellRules.FreeRateRefreshes - state.RefreshfEquipSellRateCount;
         Sell_RestCost_Text.Text = freeLeft > 0
-            ? EquipLabels.Line(FreeRefreshesText, $"{freeLeft}/{SellRules.FreeRateRefreshes}")
-            : EquipLabels.Line(RefreshPriceText, SellRules.RateRefreshPrice(state));
+            ? Texts.Line(FreeRefreshesText, $"{freeLeft}/{SellRules.FreeRateRefreshes}")
+            : Texts.Line(RefreshPriceText, SellRules.RateRefreshPrice(state));
         foreach (var row in Sell_Cell)
             row.Show(Tab);
     }
@@ -62,7 +59,7 @@ internal sealed class SellPage
         int seconds = (int)(OleDate.ToDateTime(state.NextRefreshfEquipSellRateTime) - now).TotalSeconds;
         if (seconds > 0)
         {
-            Sell_Time_Text.Text = EquipLabels.Line(NextRateText, GameCons.GetTimeStringBySeconds(seconds));
+            Sell_Time_Text.Text = Texts.Line(NextRateText, GameCons.GetTimeStringBySeconds(seconds));
             return;
         }
 

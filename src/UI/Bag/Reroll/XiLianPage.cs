@@ -1,5 +1,3 @@
-using static Everfray.UI.EquipLabels;
-
 namespace Everfray.UI;
 
 /// <summary>Draws the extra lines of one piece afresh, and shows the result beside them until the player saves it.</summary>
@@ -47,11 +45,10 @@ internal sealed class XiLianPage
         XiLian_XiLianItemCount_Text = page.Label("当前累计");
         XiLian_Pre_Cell = RowsOf(page.List("当前属性列表"));
         XiLian_Aft_Cell = RowsOf(page.List("洗练属性列表"));
-        autoBuyBox = page.Child("勾选框");
+        autoBuyBox = page.CheckBox("勾选框");
         noPieceNote = page.Child("no-piece");
         noResultNote = page.Child("no-result");
 
-        autoBuyBox.Clicked += () => autoBuyBox.Selected = !autoBuyBox.Selected;
         page.Child("洗练按钮").Clicked += () =>
             NetworkDispatcher.Instance?.onEquipXiLianStart(XiLian_EquipId, LockedLine(0), LockedLine(1), XiLian_IsAutoBuy);
         page.Child("保存按钮").Clicked += () => NetworkDispatcher.Instance?.onEquipXiLianSave(XiLian_EquipId);
@@ -113,8 +110,9 @@ internal sealed class XiLianPage
 
         int profession = UserData.Player.Role.profession;
         var (now, after) = (piece?.getScore(profession), result?.getScore(profession));
-        XiLian_PrePower_Text.Text = Line(PowerNowText, now);
-        XiLian_AftPower_Text.Show(Line(PowerAfterText, after), Theme.Color(after > now ? "good" : after < now ? "bad" : "quiet"));
+        XiLian_PrePower_Text.Text = Texts.Line(PowerNowText, now);
+        XiLian_AftPower_Text.Show(
+            Texts.Line(PowerAfterText, after), Theme.Color(after > now ? "good" : after < now ? "bad" : "quiet"));
         (noPieceNote.Visible, noResultNote.Visible) = (piece is null, result is null);
     }
 
@@ -126,13 +124,14 @@ internal sealed class XiLianPage
             XiLian_Select_UIEquipIcon.Show(piece);
 
         var row = piece?.Row;
-        XiLian_Part_Text.Text = Line(TypeText, row?.partName);
-        XiLian_Job_Text.Text = Line(JobText, row?.GetProfessionLimiName());
-        XiLian_Lv_Text.Text = Line(PieceLevelText, row?.level);
+        XiLian_Part_Text.Text = Texts.Line(TypeText, row?.partName);
+        XiLian_Job_Text.Text = Texts.Line(EquipLabels.JobText, row?.GetProfessionLimiName());
+        XiLian_Lv_Text.Text = Texts.Line(PieceLevelText, row?.level);
         int quality = row?.quality ?? 0;
-        XiLian_PingZi_Text.Show(Line(QualityText, GameCons.PingZhiDic.GetValueOrDefault(quality)), Quality.ColorOf(quality));
+        XiLian_PingZi_Text.Show(
+            Texts.Line(EquipLabels.QualityText, GameCons.PingZhiDic.GetValueOrDefault(quality)), Quality.ColorOf(quality));
         XiLian_XiLianItemCount_Text.Text = piece is null || piece.IsCanBackXiLianShi()
-            ? Line(StonesSpentText, piece?.XiLianItemCount)
+            ? Texts.Line(StonesSpentText, piece?.XiLianItemCount)
             : Texts.Format(StonesLostText, piece.XiLianItemCount);
     }
 
@@ -146,9 +145,9 @@ internal sealed class XiLianPage
         void ShowCost(Label label, int caption, Func<equipCfgEntity, int> costOf, ulong owned)
         {
             if (row is null)
-                label.Show(Line(caption), Theme.Color("quiet"));
+                label.Show(Texts.Line(caption), Theme.Color("quiet"));
             else
-                label.ShowCost(Line(caption, $"{costOf(row)}/{owned}"), owned >= (ulong)costOf(row));
+                label.ShowCost(Texts.Line(caption, $"{costOf(row)}/{owned}"), owned >= (ulong)costOf(row));
         }
     }
 
@@ -165,9 +164,5 @@ internal sealed class XiLianPage
             UIXiLianPoolPanel.Instance?.OpenPanel(piece.equipId);
     }
 
-    private UIXiLianItem[] RowsOf(ListView list)
-    {
-        list.Count = LineCount;
-        return [.. list.Cells.Select((cell, index) => new UIXiLianItem(cell, index, this))];
-    }
+    private UIXiLianItem[] RowsOf(ListView list) => list.Fill(LineCount, (cell, index) => new UIXiLianItem(cell, index, this));
 }

@@ -65,7 +65,7 @@ internal sealed class TieJiangPuPage
         TieJiangPuGod_Text.Text =
             untilGuarantee > 0 ? Texts.Format(GuaranteeInText, untilGuarantee) : Texts.Get(GuaranteeNextText);
         TieJiangPuADCount_Text.Text =
-            EquipLabels.Line(FreeRefreshesText, $"{BlacksmithRules.FreeRefreshesLeft(state)}/{SysBasicCfg.ADTieJiangPuMaxCount}");
+            Texts.Line(FreeRefreshesText, $"{BlacksmithRules.FreeRefreshesLeft(state)}/{SysBasicCfg.ADTieJiangPuMaxCount}");
         JiFen_Text.Text = $"{Data.GetJiFen()}";
         ShowPrice(TieJiangPuCoin_Text, BlacksmithRules.CraftCost(inspected?.Row), Data.GetCoin());
         ShowPrice(TieJiangPuCoinAll_Text, BlacksmithRules.CraftAllCost(Data), Data.GetCoin());

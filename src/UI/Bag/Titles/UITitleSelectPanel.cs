@@ -11,7 +11,7 @@ public sealed class UITitleSelectPanel : Window<UITitleSelectPanel>
     public UITitleSelectPanel()
         : base("bag/titles", UiLayer.Popup)
     {
-        _list = new(Root.List("称号列表"), (cell, _) => new UITitleSelectItem(cell, Toggle));
+        _list = new(Root.List("称号列表"), (cell, _) => new UITitleSelectItem(cell, Select));
         Wire(ClosePanel, "差", "保存按钮");
         Wire(SaveSelectTitle, "取消按钮");
     }
@@ -33,9 +33,9 @@ public sealed class UITitleSelectPanel : Window<UITitleSelectPanel>
 
     public void Flush() => _list.Show(TitleCfgEntitys, (row, title) => row.Show(title, isSelected: title.Id == SelectTitle));
 
-    private void Toggle(int titleId)
+    private void Select(int titleId)
     {
-        SelectTitle = SelectTitle == titleId ? 0 : titleId;
+        SelectTitle = titleId;
         Flush();
     }
 

@@ -109,7 +109,7 @@ internal sealed class UISkillItem
             if (!line.Visible)
                 continue;
             string owned = GameUtil.NumberToString(UserData.Player.playerData.GetItemCount(costs[num].ItemId));
-            loader.Url = itemCfgDBModel.Instance.Get(costs[num].ItemId)?.GetUrl() ?? "";
+            loader.ShowItem(costs[num].ItemId);
             var color = Quality.CostColor(CanPay(costs[num]));
             text.Text = $"{RichText.Colored(owned, color)}/{GameUtil.NumberToString(costs[num].Need)}";
         }

@@ -58,7 +58,7 @@ public sealed class UIPVPPanel : ModeScreen<UIPVPPanel>, IPVPWindow
         var player = UserData.Player;
         ulong tickets = player.playerData.GetItemCount(SysBasicCfg.PvpTicketId);
         CountTxt.Text = $"{Texts.Get(FightsLeftText)}:{ArenaRules.FreeFights - player.State.pvpDayTimes}({tickets})";
-        荣誉值.Text = $"{Texts.Get(HonourText)}:{player.playerData.GetItemCount(SysBasicCfg.RongYuId)}";
+        荣誉值.Text = Texts.Line(HonourText, player.playerData.GetItemCount(SysBasicCfg.RongYuId));
     }
 
     private void AskForOpponents()

@@ -27,10 +27,10 @@ internal sealed class UIPVPtem
     {
         _rankItem = opponent;
         string power = GameUtil.NumberToString(opponent.power);
-        排名.Text = $"{Texts.Get(RankText)}:{opponent.rank}";
+        排名.Text = Texts.Line(RankText, opponent.rank);
         (人名.Text, 战力.Text) = isOwnServer
             ? (opponent.name, $"{Texts.Get(PowerText)}:{power}  {Texts.Get(LevelText)}:{opponent.lv}")
-            : ($"{opponent.gameName}-{opponent.name}", $"{Texts.Get(PointsText)}:{power}");
+            : ($"{opponent.gameName}-{opponent.name}", Texts.Line(PointsText, power));
         icon.Url = Portraits.Of(opponent.job);
     }
 

@@ -40,7 +40,7 @@ public sealed class UIHeroMapItem
         obj.Label("Boss名称").Text = map.GetMapName();
         obj.Label("描述").Text = map.GetMapDesc();
         obj.Picture("entrance").Url = Entrances[index % Entrances.Length];
-        obj.Picture("道具/物品").Url = itemCfgDBModel.Instance.Get(map.CostItemId)?.GetUrl() ?? "";
+        obj.Picture("道具/物品").ShowItem(map.CostItemId);
         EnterMap_Button.Clicked += OnClick;
         sweepButton.Clicked += OnClick2;
         obj.Child("n32").Clicked += ShowReardInfo;

@@ -48,8 +48,6 @@ public sealed class UIShuiChongPanel : FullScreen<UIShuiChongPanel>
         Show();
     }
 
-    public void ClosePanel() => Hide();
-
     public void Flush()
     {
         (controller1.SelectedIndex, controller2.SelectedIndex) = (ShuiChong_Index, ShuiChong_ShowIndex);

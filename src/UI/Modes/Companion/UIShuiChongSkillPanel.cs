@@ -48,8 +48,6 @@ public sealed class UIShuiChongSkillPanel : FullScreen<UIShuiChongSkillPanel>, I
         Show();
     }
 
-    public void ClosePanel() => Hide();
-
     public void Flush(int upSkillId)
     {
         // Every skill's first level is free.
@@ -91,7 +89,7 @@ public sealed class UIShuiChongSkillPanel : FullScreen<UIShuiChongSkillPanel>, I
 
     private Label BindCost(string icon, string amount, int itemId)
     {
-        Root.Picture($"{icon}/物品").Url = itemCfgDBModel.Instance.Get(itemId)?.GetUrl() ?? "";
+        Root.Picture($"{icon}/物品").ShowItem(itemId);
         return Root.Label(amount);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Everfray.UI;
 
 /// <summary>A row of the mailbox. Its buttons are bound once, and act on the mail that it shows at the time.</summary>
@@ -23,14 +21,11 @@ public sealed class UIMailItem
         obj.Child("阅读按钮").Clicked += OnShowMail;
     }
 
-    private static string ShortDate =>
-        Language.Pick(Language.Current, "yyyy/M/d", "d MMM yyyy", "yyyy/M/d", "yyyy. M. d.", "yyyy/MM/dd");
-
     public void Show(MailInst shown)
     {
         mail = shown;
         (Title_Text.Text, Content_Text.Text, From_Text.Text) = (mail.Title, mail.Content, mail.FromName);
-        Date_Text.Text = mail.CreateTime.ToString(ShortDate, CultureInfo.InvariantCulture);
+        Date_Text.Text = Dates.Day(mail.CreateTime);
         gift.Visible = mail.RewardIDs.Length > 0;
     }
 

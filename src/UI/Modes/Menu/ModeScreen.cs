@@ -10,6 +10,4 @@ public abstract class ModeScreen<T> : FullScreen<T> where T : ModeScreen<T>
         Root.Child(bar).Controller().SelectedIndex = (int)tab;
         Wire(() => UIHelpPanel.Instance?.OpenPanel(helpPage), "问号");
     }
-
-    public virtual void ClosePanel() => Hide();
 }

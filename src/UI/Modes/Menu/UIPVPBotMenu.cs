@@ -3,8 +3,6 @@ namespace Everfray.UI;
 /// <summary>The bottom menu of the arena, the rankings, the tower and the world bosses.</summary>
 public static class UIPVPBotMenu
 {
-    private const int WorldBossLockedText = 576;
-
     public static void Init(Widget botMenu)
     {
         botMenu.Child("n3").Clicked += CloseAll;
@@ -44,12 +42,8 @@ public static class UIPVPBotMenu
 
     private static void OpenWorldBosses()
     {
-        if (UserData.Player.getLevel() < FeatureLevel.WorldBoss)
-        {
-            MessageExtension.DisplayMessage(Texts.Format(WorldBossLockedText, FeatureLevel.WorldBoss));
+        if (!LevelGate.WorldBoss.Admits())
             return;
-        }
-
         CloseAll();
         UIWorldBossPanel.Instance?.OpenPanel();
     }

@@ -38,8 +38,8 @@ public sealed class QuestChests
             : (QuestEnumType.DayReward, SysBasicCfg.QuestDayId, DayPointsText, DayResetText);
         ulong points = player.playerData.GetItemCount(pointsId);
         quests = QuestDBModel.Instance.GetQuestByType(kind);
-        (dayReward_Text.Text, dayRewardDesc_Text.Text) = ($"{Texts.Get(pointsText)}:{points}", Texts.Get(resetText));
-        pointsIcon.Url = itemCfgDBModel.Instance.Get(pointsId)?.GetUrl() ?? "";
+        (dayReward_Text.Text, dayRewardDesc_Text.Text) = (Texts.Line(pointsText, points), Texts.Get(resetText));
+        pointsIcon.ShowItem(pointsId);
         (dayReward_Bar.Value, dayReward_Bar.Max) = (long.CreateSaturating(points), quests.LastOrDefault()?.QuestTargetCount ?? 0);
         if (quests.Count != ChestCount)
             return;

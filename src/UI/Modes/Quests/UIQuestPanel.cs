@@ -45,8 +45,6 @@ public sealed class UIQuestPanel : FullScreen<UIQuestPanel>, IQuestWindow
         Flush();
     }
 
-    public void ClosePanel() => Hide();
-
     public void Flush()
     {
         if (!isOpen || UserData.Instance?.GamePlayer is not { } player)

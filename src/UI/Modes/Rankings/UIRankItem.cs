@@ -32,7 +32,7 @@ internal sealed class UIRankItem
     public void Flush(List<RankItem> ranking, bool withFloor)
     {
         var entry = index < ranking.Count - 1 ? ranking[index] : null;
-        rank.Text = ranking.Count == 0 ? Nothing : $"{Texts.Get(RankText)}:{index + 1}";
+        rank.Text = ranking.Count == 0 ? Nothing : Texts.Line(RankText, index + 1);
         name.Text = entry?.name ?? Texts.Get(VacantText);
         power.Text = entry is null ? Nothing : Describe(entry) + (withFloor ? $"层数:{entry.damage}" : "");
         icon.Url = entry is null ? "" : Portraits.Of(entry.job);

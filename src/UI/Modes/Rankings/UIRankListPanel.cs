@@ -50,7 +50,7 @@ public sealed class UIRankListPanel : ModeScreen<UIRankListPanel>, IRankListWind
         controller.SelectedIndex = (int)index;
         foreach (var row in _listObj)
             row.Flush(ranking, withFloor: index == Tab.Tower);
-        myrank_Text.Text = ranking is [.., var own] ? $"{Texts.Get(MyRankText)}:{own.rank + 1}" : "";
+        myrank_Text.Text = ranking is [.., var own] ? Texts.Line(MyRankText, own.rank + 1) : "";
     }
 
     protected override void OnFrame()

@@ -5,16 +5,14 @@ public sealed class UIRewardPanel : Popup<UIRewardPanel>, IRewardWindow
 {
     private const string Congratulations = "恭喜获得";
 
-    private readonly ListView rowList;
+    private readonly CellList<UIRewardItem> rowList;
     private readonly Label titleText;
-    private List<(int ItemId, int Count)> rows = [];
 
     public UIRewardPanel()
         : base("modes/reward", UiLayer.UpperPopup)
     {
         titleText = Root.Label("恭喜获得");
-        rowList = Root.List("n36");
-        rowList.ItemRenderer = (index, cell) => new UIRewardItem(cell).Show(rows[index].ItemId, rows[index].Count);
+        rowList = new(Root.List("n36"), (obj, _) => new UIRewardItem(obj));
         Wire(ClosePanel, "确定按钮");
         Provide<IRewardWindow>(this);
     }
@@ -32,14 +30,15 @@ public sealed class UIRewardPanel : Popup<UIRewardPanel>, IRewardWindow
 
     public override void ClosePanelByBlank()
     {
-        rowList.Count = 0;
+        rowList.Clear();
         base.ClosePanelByBlank();
     }
 
     private void Open(string title, IEnumerable<(int ItemId, int Count)> rewards)
     {
-        (titleText.Text, rows) = (title, [.. rewards]);
-        (rowList.Count, rowList.Position) = (rows.Count, 0);
+        titleText.Text = title;
+        rowList.Show(rewards.ToList(), (row, reward) => row.Show(reward.ItemId, reward.Count));
+        rowList.ScrollToTop();
         ShowOverDimmer();
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class UIBuyItemPanel : Popup<UIBuyItemPanel>
 
     private void DescribeCraft(itemCfgEntity product)
     {
-        Describe(product, $"{Texts.Get(ProductText)}:{product.GetItemName()}", count: 1);
+        Describe(product, Texts.Line(ProductText, product.GetItemName()), count: 1);
         title.Text = okBtnName.Text = Texts.Get(CraftText);
         (price.Text, price.Visible) = ("", false);
     }
@@ -95,6 +95,6 @@ public sealed partial class UIBuyItemPanel : Popup<UIBuyItemPanel>
     {
         (icon.Url, frame.Tint) = (item.GetUrl(), Quality.ColorOf(item.quality));
         ItemName.Show(name, frame.Tint);
-        countText.Text = $"{Texts.Get(CountText)}:{count}";
+        countText.Text = Texts.Line(CountText, count);
     }
 }

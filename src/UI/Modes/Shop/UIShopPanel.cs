@@ -42,8 +42,6 @@ public sealed class UIShopPanel : FullScreen<UIShopPanel>, IShopWindow
         Flush();
     }
 
-    public void ClosePanel() => Hide();
-
     public void Flush()
     {
         if (!isOpen)

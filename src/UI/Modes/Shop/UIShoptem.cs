@@ -79,7 +79,7 @@ public sealed class UIShoptem
     {
         bool isDiscounted = discount < Pricing.FullPrice;
         controller.SelectedIndex = isDiscounted ? 1 : 0;
-        nameText.Text = isDiscounted ? $"{Texts.Get(FullPriceText)}:{fullPrice}" : "";
+        nameText.Text = isDiscounted ? Texts.Line(FullPriceText, fullPrice) : "";
         折扣Text.Text = $"{discount / 10}{Texts.Get(DiscountText)}";
         (priceText.Text, coinIcon.Url) = ($"{toPay}", Currency.Of(currency).Icon);
     }

@@ -7,7 +7,6 @@ public sealed class UIPaTaPanel : ModeScreen<UIPaTaPanel>, IPaTaWindow
     private const int ExpBonusText = 78;
     private const int CoinBonusText = 79;
     private const int FloorText = 319;
-    private const int LockedText = 413;
     private const int ClimbFirstText = 1705;
     private const int ClaimedText = 1706;
     private const int FirstFloor = 1;
@@ -44,12 +43,8 @@ public sealed class UIPaTaPanel : ModeScreen<UIPaTaPanel>, IPaTaWindow
 
     public void OpenPanel()
     {
-        if (UserData.Player.getLevel() < FeatureLevel.Tower)
-        {
-            MessageExtension.DisplayMessage(Texts.Get(LockedText));
+        if (!LevelGate.Tower.Admits())
             return;
-        }
-
         Show();
         FlushData();
     }
@@ -61,7 +56,7 @@ public sealed class UIPaTaPanel : ModeScreen<UIPaTaPanel>, IPaTaWindow
         var state = UserData.Player.State;
         int bonus = state.PaTaMapId * SysBasicCfg.PaTaExpAdd;
         ExpAdd_Text.Text = $"{Texts.Get(ExpBonusText)}:{bonus / 100f}%";
-        CoinAdd_Text.Text = $"{Texts.Get(CoinBonusText)} {bonus / 200f}%";
+        CoinAdd_Text.Text = $"{Texts.Get(CoinBonusText)}{bonus / 200f}%";
 
         int next = GameManage.NextTowerFloor;
         if (townDBModel.Instance.Get(next) is not { } floor)

@@ -15,15 +15,13 @@ public sealed class UIWorldBossPanel : ModeScreen<UIWorldBossPanel>, IWorldBossW
         : base("modes/world-boss", ModeTab.WorldBoss, HelpPage)
     {
         WorldBossCostItemCount_Text = Root.Label("tickets/门票数量");
-        Root.Picture("tickets/物品").Url = TicketIcon;
+        Root.Picture("tickets/物品").ShowItem(SysBasicCfg.WorldBossCostItemId);
         var maps = mapDBModel.Instance.GetList().Where(map => map.FBType == mapEntity.WorldBoss).ToList();
         _listObj = Root.List("世界boss排行列表").Fill(maps.Count, (obj, index) => new WorldBossItem(obj, index, maps[index]));
         Provide<IWorldBossWindow>(this);
     }
 
     internal static ulong Tickets => UserData.Player.playerData.GetItemCount(SysBasicCfg.WorldBossCostItemId);
-
-    internal static string TicketIcon => itemCfgDBModel.Instance.Get(SysBasicCfg.WorldBossCostItemId)?.GetUrl() ?? "";
 
     public void OpenPanel()
     {

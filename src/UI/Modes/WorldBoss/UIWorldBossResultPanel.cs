@@ -43,8 +43,8 @@ public sealed class UIWorldBossResultPanel : Popup<UIWorldBossResultPanel>, IWor
         title_Text.Text = map?.GetMapName() ?? "";
         boss.ShowMonster(MonsterCfgDBModel.Instance.Get(map?.bossId ?? 0)?.icon ?? "");
         desc_Text.Text = hpLeft <= 0 ? Texts.Get(FallenText) : Texts.Format(HpLeftText, GameUtil.NumberToString(hpLeft));
-        myRank_Text.Text = $"{Texts.Get(RankText)}:{rank}";
-        myDmg_Text.Text = $"{Texts.Get(TotalDamageText)}:{GameUtil.NumberToString(dmg)}";
+        myRank_Text.Text = Texts.Line(RankText, rank);
+        myDmg_Text.Text = Texts.Line(TotalDamageText, GameUtil.NumberToString(dmg));
         rewards.Show(killRewards);
         emptyNote.Visible = killRewards.Count == 0;
         ShowOverDimmer();

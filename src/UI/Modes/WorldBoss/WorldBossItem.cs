@@ -41,7 +41,7 @@ internal sealed class WorldBossItem
         figure.ShowMonster(MonsterCfgDBModel.Instance.Get(map.bossId)?.icon ?? "");
         obj.Child<Viewport>("boss").Paint = figure.Draw;
         obj.Picture("lair").Url = Lairs[index % Lairs.Length];
-        obj.Picture("物件/物品").Url = UIWorldBossPanel.TicketIcon;
+        obj.Picture("物件/物品").ShowItem(SysBasicCfg.WorldBossCostItemId);
         obj.Label("Boss名字").Text = map.GetMapName();
         BossHp_Bar.Max = BarSteps;
         obj.Child("奖励按钮").Clicked += OnShowReward;
@@ -62,9 +62,9 @@ internal sealed class WorldBossItem
         double hpLeft = boss is null ? 1 : boss.bossHpMax > 0 ? (double)boss.bossHp / boss.bossHpMax : 0;
 
         CostItemCount_Text.ShowCost($"{map.CostItemCount}", HasTickets);
-        NeedPower_Text.ShowCost($"{Texts.Get(NeedPowerText)}:{GameUtil.NumberToString(map.NeedPower)}", HasPower);
-        killBossPlayerCount_Text.Text = $"{Texts.Get(FightersText)}:{datas.Count}";
-        myDmg_Text.Text = $"{Texts.Get(MyDamageText)}:{GameUtil.NumberToString(myDmg)}";
+        NeedPower_Text.ShowCost(Texts.Line(NeedPowerText, GameUtil.NumberToString(map.NeedPower)), HasPower);
+        killBossPlayerCount_Text.Text = Texts.Line(FightersText, datas.Count);
+        myDmg_Text.Text = Texts.Line(MyDamageText, GameUtil.NumberToString(myDmg));
         BossHp_Text.Text = $"{(float)hpLeft * 100:F2}%";
         BossHp_Bar.Value = (long)(hpLeft * BarSteps);
         fallenMark.Visible = hpLeft <= 0;

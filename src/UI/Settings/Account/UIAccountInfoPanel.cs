@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Everfray.UI;
 
 /// <summary>The hero's name, id and cards, with the ways to rename it, to delete it and to leave the game.</summary>
@@ -28,6 +26,7 @@ public sealed class UIAccountInfoPanel : Popup<UIAccountInfoPanel>, IAccountInfo
         Wire(() => UIChangeNamePanel.Instance?.OpenPanel(), "改名按钮");
         Wire(() => NetworkDispatcher.Instance?.SubmitOnDeleteAccount(), "VIP详情按钮");
         Wire(Device.Quit, "退出按钮");
+        Provide<IAccountInfoWindow>(this);
     }
 
     public void OpenPanel()
@@ -35,26 +34,20 @@ public sealed class UIAccountInfoPanel : Popup<UIAccountInfoPanel>, IAccountInfo
         var player = UserData.Player;
         icon.Url = Portraits.Of(player.getProf());
         Flush();
-        accountId.Text = $"{Texts.Get(IdText)}:{AccountInfo.TribeInstID}";
+        accountId.Text = Texts.Line(IdText, AccountInfo.TribeInstID);
         ShowCard(adt, AdFreeCardText, player.State.ADT);
         ShowCard(mdt, DropCardText, player.State.MDT);
         ShowOverDimmer();
     }
 
-    public void Flush() => name.Text = $"{Texts.Get(NameText)}:{UserData.Player.Role.name}";
+    public void Flush() => name.Text = Texts.Line(NameText, UserData.Player.Role.name);
 
     public void OnClickNo() => ClosePanel();
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Provide<IAccountInfoWindow>(this);
-    }
 
     private static void ShowCard(Label line, int cardText, DateTime expiry)
     {
         var now = GameClock.CurDateTime();
-        string end = expiry > now.AddYears(1) ? Texts.Get(ForeverText) : expiry.ToString(CultureInfo.InvariantCulture);
-        line.Show($"{Texts.Get(cardText)}:{end}", Theme.Color(expiry > now ? "good" : "quiet"));
+        string end = expiry > now.AddYears(1) ? Texts.Get(ForeverText) : Dates.DayAndTime(expiry);
+        line.Show(Texts.Line(cardText, end), Theme.Color(expiry > now ? "good" : "quiet"));
     }
 }

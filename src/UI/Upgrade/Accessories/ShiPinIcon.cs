@@ -30,7 +30,7 @@ public sealed class ShiPinIcon
         }
 
         Name_Text.Text = row.GetShiPinName();
-        Lv_Text.Text = EquipLabels.Line(EquipLabels.PowerText, PlayerUtil.ScoreOf(accessory, player.Role));
+        Lv_Text.Text = Texts.Line(EquipLabels.PowerText, PlayerUtil.ScoreOf(accessory, player.Role));
         uIEquipIcon.Show(accessory);
     }
 

@@ -51,8 +51,6 @@ public sealed partial class UIShiPinPanel : FullScreen<UIShiPinPanel>, IShiPinWi
         SelectMode(ShiPinTypeEnum.LvUp);
     }
 
-    public void ClosePanel() => Hide();
-
     public void Flush() => FlushData();
 
     public void SelectEquip(int index)

@@ -12,8 +12,8 @@ internal static class RebirthLabels
     /// <summary>A rate followed by what is being added to it, in green.</summary>
     public static string Percent(long rate, long gain) => $"{Percent(rate)}[color=#4fd07a]+{Percent(gain)}[/color]";
 
-    public static string DamageBonus(string value) => EquipLabels.Line(DamageBonusText, value);
+    public static string DamageBonus(string value) => Texts.Line(DamageBonusText, value);
 
     public static void ShowOwned(this Label label, ulong owned, ulong cost) =>
-        label.ShowCost(EquipLabels.Line(OwnedText, GameUtil.NumberToString(owned)), owned >= cost);
+        label.ShowCost(Texts.Line(OwnedText, GameUtil.NumberToString(owned)), owned >= cost);
 }

@@ -48,8 +48,8 @@ public sealed class UIZhuanShengAddPanel : Popup<UIZhuanShengAddPanel>, IZhuanSh
         long bonus = RebirthRules.PendingBonus(role);
         int rate = role.ZhuanShengAddRate;
         AddRate1_Text.Text = DamageBonus(Percent(role.ZhuanShengRate, bonus));
-        Rate_Text.Text = EquipLabels.Line(RateText, AddRate > 0 ? Percent(rate - AddRate, AddRate) : Percent(rate));
-        Add_Text.Text = EquipLabels.Line(GainText, Percent(bonus));
+        Rate_Text.Text = Texts.Line(RateText, AddRate > 0 ? Percent(rate - AddRate, AddRate) : Percent(rate));
+        Add_Text.Text = Texts.Line(GainText, Percent(bonus));
 
         ulong? cost = RebirthRules.TryCost(role);
         Add_Button.Enabled = cost is not null;

@@ -41,7 +41,7 @@ public sealed class UIZhuanShengPanel : Popup<UIZhuanShengPanel>, IZhuanShengWin
         controller.SelectedIndex = (int)PageFor(role);
         ZhuanShengBtn.Enabled = PageFor(role) != Page.LevelTooLow;
         float progress = ActorLevelUpDBModel.Instance.Get(role.level) is { Exp: > 0 } row ? (float)role.exp / row.Exp * 100 : 0;
-        Lv_Text.Text = EquipLabels.Line(LevelText, $"{role.level}({progress:F2}%)");
+        Lv_Text.Text = Texts.Line(LevelText, $"{role.level}({progress:F2}%)");
         AddRate1_Text.Text = DamageBonus(Percent(RebirthRules.LevelBonus(role)));
         AddRate2_Text.Text = DamageBonus(Percent(role.ZhuanShengRate));
         Owned_Text.ShowOwned(UserData.Player.getCoin(), SysBasicCfg.ZhuanShengCostCoin);

@@ -35,7 +35,7 @@ internal sealed class RuneDetails(Widget page)
 
         resetCost.ShowCost($"{RuneRules.ResetPrice}", UserData.Player.getGold() >= RuneRules.ResetPrice);
         ShowNeed(inkCost, SysBasicCfg.MoShuiId, slot.Rune is null ? null : RuneRules.InkCost(slot.Rune, slot.Level));
-        advanceItem.Url = itemCfgDBModel.Instance.Get(RuneRules.AdvanceItemId(slot.Index))?.GetUrl() ?? "";
+        advanceItem.ShowItem(RuneRules.AdvanceItemId(slot.Index));
         ShowNeed(advanceCost, RuneRules.AdvanceItemId(slot.Index), RuneRules.AdvanceItemCount);
         ShowReroll(slot.Rune);
     }

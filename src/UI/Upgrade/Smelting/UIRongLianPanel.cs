@@ -45,8 +45,6 @@ public sealed partial class UIRongLianPanel : FullScreen<UIRongLianPanel>, IRong
         StartOver();
     }
 
-    public void ClosePanel() => Hide();
-
     public void Flush() => FlushData();
 
     public void FlushData()

@@ -55,8 +55,6 @@ public sealed partial class UIFuWenPanel : FullScreen<UIFuWenPanel>, IFuWenWindo
         FlsuhBaoShi();
     }
 
-    public void ClosePanel() => Hide();
-
     /// <summary>Redraws every page but the gems'.</summary>
     public void Flush()
     {

@@ -1,13 +1,17 @@
 namespace Everfray.UI;
 
-/// <summary>The level from which an upgrade is open, and the text that tells a lower hero so.</summary>
+/// <summary>The level from which a feature is open, and the text that tells a lower hero so.</summary>
 public sealed record LevelGate(int Level, int RefusalText)
 {
     private const int RunesText = 399;
     private const int CastingText = 400;
     private const int SmeltingText = 401;
     private const int AccessoriesText = 402;
+    private const int ChallengeText = 412;
+    private const int TowerText = 413;
+    private const int WorldBossText = 576;
     private const int GemsText = 594;
+    private const int CompanionText = 635;
 
     public static LevelGate Runes { get; } = new(FeatureLevel.Runes, RunesText);
 
@@ -18,6 +22,14 @@ public sealed record LevelGate(int Level, int RefusalText)
     public static LevelGate Accessories { get; } = new(FeatureLevel.Accessories, AccessoriesText);
 
     public static LevelGate Gems { get; } = new(FeatureLevel.Gems, GemsText);
+
+    public static LevelGate Tower { get; } = new(FeatureLevel.Tower, TowerText);
+
+    public static LevelGate WorldBoss { get; } = new(FeatureLevel.WorldBoss, WorldBossText);
+
+    public static LevelGate Challenge { get; } = new(FeatureLevel.Challenge, ChallengeText);
+
+    public static LevelGate Companion { get; } = new(FeatureLevel.Companion, CompanionText);
 
     public bool IsOpen => UserData.Player.getLevel() >= Level;
 
