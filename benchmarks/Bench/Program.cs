@@ -10,8 +10,11 @@ Benchmark[] benchmarks =
     new("speed", "heap", HeapGrowth.Run),
     new("speed", "headless", HeadlessSpeed.Run),
     new("speed", "requests", RoundTrip.Run),
+    new("pacing", "levels", PacingBench.Run),
 ];
 
+if (args is [Playthrough.Command, .. var playArgs])
+    return Playthrough.Run(playArgs);
 if (args is [EmptyProgram.Argument])
     return EmptyProgram.Run();
 
