@@ -10,7 +10,7 @@ internal sealed class Journal
     private const string Indent = "  ";
     private static readonly int[] Milestones = [2, 10, 30, 50, 80, 101];
 
-    private readonly BenchGame game;
+    private readonly TestGame game;
     private readonly string hero;
     private readonly DateTimeOffset start;
     private int level = 1;
@@ -18,7 +18,7 @@ internal sealed class Journal
     private int deaths;
     private (TimeSpan Time, int Kills, int Deaths) lastNote;
 
-    public Journal(BenchGame game, string hero)
+    public Journal(TestGame game, string hero)
     {
         (this.game, this.hero, start) = (game, hero, game.Clock.GetUtcNow());
         NetworkDispatcher.Instance!.SendingToGameServer += Count;

@@ -26,7 +26,7 @@ internal static class PacingBench
     }
 
     private static Process Start(string profession) => Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(PacingBench).Assembly.Location, Playthrough.Command, profession])
+        new ProcessStartInfo("dotnet", [Benchmark.Program, Playthrough.Command, profession])
         {
             RedirectStandardOutput = true,
         })!;

@@ -38,7 +38,7 @@ internal static class Playthrough
 
     private static void Play(string profession, bool isKeen, int seed)
     {
-        using var game = new BenchGame(Professions[profession], seed);
+        using var game = TestGame.InWorld(Professions[profession], seed: seed);
         var journal = new Journal(game, profession);
         var seat = new Seat(game, journal, SavesFromLevel);
         Habit[] extras = isKeen

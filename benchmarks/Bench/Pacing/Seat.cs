@@ -3,7 +3,7 @@ using static Everfray.Model.BattleType.battleType;
 namespace Everfray.Bench;
 
 /// <summary>The player's place at the game: sends requests, and lets time pass while the journal looks on.</summary>
-internal sealed class Seat(BenchGame game, Journal journal, int savesFromLevel)
+internal sealed class Seat(TestGame game, Journal journal, int savesFromLevel)
 {
     public Journal Journal => journal;
 
