@@ -11,6 +11,7 @@ internal static class Playthrough
     private const string Keen = "keen";
     private const int SavesFromLevel = 92;
     private static readonly TimeSpan BetweenVisits = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Absence = TimeSpan.FromHours(1);
 
     /// <summary>Twice the time that a rebirth should take.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromHours(96);
@@ -53,5 +54,18 @@ internal static class Playthrough
         }
 
         journal.Close(CanBeReborn);
+        Report.Line($"{profession} earns while away", $"{100 * AwayShare(game):F0} % of the coins of a game left running");
+    }
+
+    private static double AwayShare(TestGame game)
+    {
+        const int plainClaim = 1;
+        ulong start = game.Player.getCoin();
+        game.Run(Absence.TotalSeconds);
+        ulong leftRunning = game.Player.getCoin();
+        game.Restart(Absence);
+        NetworkDispatcher.Instance!.LeaveTime2Reward(plainClaim);
+        game.Settle();
+        return (double)(game.Player.getCoin() - leftRunning) / (leftRunning - start);
     }
 }
