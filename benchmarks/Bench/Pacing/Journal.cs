@@ -7,6 +7,8 @@ namespace Everfray.Bench;
 /// </summary>
 internal sealed class Journal
 {
+    public const int LevelsPerNote = 5;
+
     private const string Indent = "  ";
     private static readonly int[] Milestones = [2, 10, 30, 50, 80, 101];
 
@@ -28,6 +30,8 @@ internal sealed class Journal
 
     public static bool IsNote(string line) => line.StartsWith(Indent, StringComparison.Ordinal);
 
+    public string Since(TimeSpan moment) => $"{(Played - moment).TotalSeconds:F0} s";
+
     public void Note(string text) => Console.WriteLine($"{Indent}{Show(Played)}, level {level}: {text}");
 
     public void Observe()
@@ -36,7 +40,7 @@ internal sealed class Journal
         {
             if (Milestones.Contains(++level))
                 Report.Line($"{hero} reaches level {level}", Show(Played));
-            if (level % 5 == 0)
+            if (level % LevelsPerNote == 0)
                 NoteStanding();
         }
     }

@@ -45,7 +45,7 @@ internal static class Playthrough
         Habit[] extras = isKeen
             ? [new RuneWork(seat), new Workshop(seat), new Tower(seat), new Contests(seat), new Challenges(seat)]
             : [];
-        Habit[] habits = [new Errands(seat), new Wardrobe(seat, smelts: isKeen), .. extras, new Training(seat), new Hunting(seat)];
+        Habit[] habits = [new Errands(seat), new Wardrobe(seat, isKeen), .. extras, new Training(seat), new Hunting(seat)];
         while (!CanBeReborn && journal.Played < Patience)
         {
             seat.Watch(BetweenVisits);
@@ -57,6 +57,7 @@ internal static class Playthrough
         Report.Line($"{profession} earns while away", $"{100 * AwayShare(game):F0} % of the coins of a game left running");
     }
 
+    /// <summary>The coins of an absence, as a share of those that the hero makes alone in as long a time.</summary>
     private static double AwayShare(TestGame game)
     {
         const int plainClaim = 1;

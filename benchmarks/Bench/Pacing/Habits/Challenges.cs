@@ -1,3 +1,5 @@
+using static Everfray.Model.BattleType.battleType;
+
 namespace Everfray.Bench;
 
 /// <summary>At each new level, runs a challenge one difficulty above its record, and sweeps the record after a loss.</summary>
@@ -31,9 +33,9 @@ internal sealed class Challenges(Seat seat) : Habit(seat)
         do
         {
             Manager.HeroMapSelectSkill(UIHeroMapSelectSKill.GetSelectSkills().Min());
-            Seat.WatchWhile(() => Manager is { battleType: BattleType.battleType.BATTLE_PVE_HeroMap, IsSelectedHeroMapSkill: true });
+            Seat.WatchWhile(() => Manager is { battleType: BATTLE_PVE_HeroMap, IsSelectedHeroMapSkill: true });
         }
-        while (Manager.battleType == BattleType.battleType.BATTLE_PVE_HeroMap);
+        while (Manager.battleType == BATTLE_PVE_HeroMap);
 
         bool isWon = State.HeroMaps.GetValueOrDefault(map.Id) == difficulty;
         Seat.Journal.Note($"challenge {map.Id} at difficulty {difficulty} "

@@ -30,7 +30,7 @@ internal sealed class Contests(Seat seat) : Habit(seat)
         if (Hero.GetRongYu() > honour)
         {
             Seat.Journal.Note($"duel at power {power} with place {rival.rank} (level {rival.lv}, power {rival.power}), "
-                + $"{(Seat.Journal.Played - start).TotalSeconds:F0} s, {Hero.GetRongYu() - honour} honour");
+                + $"{Seat.Journal.Since(start)}, {Hero.GetRongYu() - honour} honour");
         }
     }
 
@@ -43,8 +43,7 @@ internal sealed class Contests(Seat seat) : Habit(seat)
         if (place >= 0)
         {
             long share = 100 * ServerData.Dmgs[place].Value / MonsterCfgDBModel.Instance.Get(lair.bossId)!.Hp;
-            Seat.Journal.Note(
-                $"world boss {lair.Id} for {(Seat.Journal.Played - start).TotalSeconds:F0} s, {share} % so far, place {place + 1}");
+            Seat.Journal.Note($"world boss {lair.Id} for {Seat.Journal.Since(start)}, {share} % so far, place {place + 1}");
         }
     }
 }

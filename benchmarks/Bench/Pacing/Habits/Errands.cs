@@ -14,11 +14,13 @@ internal sealed class Errands(Seat seat) : Habit(seat)
         foreach (var quest in OpenQuests.ToList())
             WorkOn(quest.GetQuestTargetType());
         State.CheckQuests(Hero, GameClock.CurDateTime());
-        foreach (var quest in QuestDBModel.Instance.GetList().Where(quest => State.GetQuestState(quest.Id) == QuestState.Claimable))
+        foreach (var quest in QuestDBModel.Instance.GetList().Where(IsClaimable))
             Claim(quest);
         foreach (var stack in Data.GetNoEmptyItems().Where(IsOpenedAtOnce))
             Seat.Ask(net => net.onUseItem(stack.itemId, (int)stack.itemCount));
     }
+
+    private static bool IsClaimable(QuestEntity quest) => State.GetQuestState(quest.Id) == QuestState.Claimable;
 
     private static bool IsOpenedAtOnce(ItemEntity stack) =>
         (ItemType?)stack.Row?.itemType is ItemType.LiBao or ItemType.Exp or ItemType.MCard;

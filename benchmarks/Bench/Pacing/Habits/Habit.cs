@@ -16,8 +16,8 @@ internal abstract class Habit(Seat seat)
     protected static IEnumerable<int> Parts => Enumerable.Range(1, RoleEntity.PartCount);
 
     /// <summary>The unfinished quests of the present chapter.</summary>
-    protected static IEnumerable<QuestEntity> OpenQuests =>
-        QuestDBModel.Instance.GetQuestByChapter(State.QuestChaper).Where(quest => State.GetQuestState(quest.Id) == QuestState.Open);
+    protected static IEnumerable<QuestEntity> OpenQuests => QuestDBModel.Instance.GetQuestByChapter(State.QuestChaper)
+        .Where(quest => State.GetQuestState(quest.Id) == QuestState.Open);
 
     protected Seat Seat => seat;
 

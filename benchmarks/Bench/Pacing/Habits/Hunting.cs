@@ -1,6 +1,6 @@
 namespace Everfray.Bench;
 
-/// <summary>Moves to the best stage that is open, and fights its boss and those that a quest names whenever they are back.</summary>
+/// <summary>Moves to the best open stage, and fights its boss and those that a quest names whenever they are back.</summary>
 internal sealed class Hunting(Seat seat) : Habit(seat)
 {
     public override void Visit()
@@ -22,7 +22,6 @@ internal sealed class Hunting(Seat seat) : Habit(seat)
         var role = Manager.playerBattleRole!;
         Seat.WatchWhile(() => UIMain.Instance!.IsKillBoss);
         string outcome = State.MapBossKillCount.GetValueOrDefault(stage.Id) > wins ? "won" : "lost";
-        Seat.Journal.Note(
-            $"boss {stage.Id} {outcome} in {(Seat.Journal.Played - start).TotalSeconds:F0} s, {100 * role.hp / role.maxHp} % HP left");
+        Seat.Journal.Note($"boss {stage.Id} {outcome} in {Seat.Journal.Since(start)}, {100 * role.hp / role.maxHp} % HP left");
     }
 }

@@ -3,8 +3,8 @@ namespace Everfray.Bench;
 /// <summary>Sets the best runes, turns the others into ink, and spends ink and seals evenly.</summary>
 internal sealed class RuneWork(Seat seat) : Habit(seat)
 {
-    private static IEnumerable<(int Index, FuWenPart Slot, fuwenEntity? Rune)> Slots =>
-        Hero.Role.FuWenParts.Select((slot, index) => (index, slot!, fuwenDBModel.Instance.Get(slot!.FuWenId)));
+    private static IEnumerable<(int Index, int Level, fuwenEntity? Rune)> Slots =>
+        Hero.Role.FuWenParts.Select((slot, index) => (index, slot!.FuWenLv, fuwenDBModel.Instance.Get(slot.FuWenId)));
 
     public override void Visit()
     {
@@ -14,9 +14,9 @@ internal sealed class RuneWork(Seat seat) : Habit(seat)
             SetIfBetter(stack);
         if (Data.GetFuWenEntitysForBag() is { Count: > 0 } spare)
             Seat.Ask(net => net.SubmitFuWenFenJie(spare, isNotAllSell: 0));
-        foreach (var (index, slot, rune) in Slots.Where(slot => slot.Rune is not null).OrderBy(slot => slot.Slot.FuWenLv).ToList())
+        foreach (var (index, level, rune) in Slots.Where(slot => slot.Rune is not null).OrderBy(slot => slot.Level))
         {
-            if (RuneRules.HasNextLevel(rune!, slot.FuWenLv) && Has(SysBasicCfg.MoShuiId, RuneRules.InkCost(rune!, slot.FuWenLv)!.Value))
+            if (RuneRules.HasNextLevel(rune!, level) && Has(SysBasicCfg.MoShuiId, RuneRules.InkCost(rune!, level)!.Value))
                 AskFor(index, net => net.SubmitFuWenUp());
             if (Has(RuneRules.AdvanceItemId(index)))
                 AskFor(index, net => net.SubmitFuWeJinJie(index));

@@ -3,6 +3,8 @@ namespace Everfray.Bench;
 /// <summary>Spends materials as they come in: on accessories, gems, casting and the companion.</summary>
 internal sealed class Workshop(Seat seat) : Habit(seat)
 {
+    private static readonly ShiPinTypeEnum[] UpgradeKinds = Enum.GetValues<ShiPinTypeEnum>();
+
     private int notedLevel;
 
     private static int CompanionPoints => Data.shuiChongEntity.skill_Level.Values.Sum(level => level - 1);
@@ -10,16 +12,18 @@ internal sealed class Workshop(Seat seat) : Habit(seat)
     public override void Visit()
     {
         if (Level >= FeatureLevel.Accessories)
-            Array.ForEach(Enum.GetValues<ShiPinTypeEnum>(), UpgradeAccessory);
+            Array.ForEach(UpgradeKinds, UpgradeAccessory);
         if (Level >= FeatureLevel.Gems)
             SetGems();
         if (Level >= FeatureLevel.Casting)
             Cast();
         if (Level >= FeatureLevel.Companion)
             TrainCompanion();
-        if (Level >= FeatureLevel.Runes && Level % 5 == 0 && Level > notedLevel)
+        if (Level >= FeatureLevel.Runes && Level % Journal.LevelsPerNote == 0 && Level > notedLevel)
             NoteProgress();
     }
+
+    private static ZhuZhaoEntity CastingOf(int part) => Hero.Role.ZhuZhaoEntitys[part - 1]!;
 
     private void UpgradeAccessory(ShiPinTypeEnum kind)
     {
@@ -42,11 +46,12 @@ internal sealed class Workshop(Seat seat) : Habit(seat)
 
     private void Cast()
     {
-        foreach (var (part, casting) in Parts.Select(part => (part, Hero.Role.ZhuZhaoEntitys[part - 1]!)).OrderBy(entry => entry.Item2.rate))
+        foreach (int part in Parts.OrderBy(part => CastingOf(part).rate))
         {
-            if (CastingRules.CanStepUp(casting))
+            var (coins, material, count) = CastingRules.Cost(part, CastingOf(part))!.Value;
+            if (CastingRules.CanStepUp(CastingOf(part)))
                 Seat.Ask(net => net.onEquipZhuZHaoUp(part));
-            else if (CastingRules.Cost(part, casting) is var (coins, material, count) && coins <= Seat.Budget && Has(material, count))
+            else if (coins <= Seat.Budget && Has(material, count))
                 Seat.Ask(net => net.onEquipZhuZHao(part));
         }
     }
@@ -64,10 +69,10 @@ internal sealed class Workshop(Seat seat) : Habit(seat)
     {
         notedLevel = Level;
         var runes = Hero.Role.FuWenParts.Select(slot => $"{fuwenDBModel.Instance.Get(slot!.FuWenId)?.leveltype}:{slot.FuWenLv}");
-        var accessory = Enum.GetValues<ShiPinTypeEnum>().Select(kind => AccessoryRules.Levels(Data.ShiPinEntitys[0]!, kind).Sum());
+        var accessory = UpgradeKinds.Select(kind => AccessoryRules.Levels(Data.ShiPinEntitys[0]!, kind).Sum());
         Seat.Journal.Note($"runes {string.Join(' ', runes)} +{Hero.Role.FuWenParts[0]!.AddRate / 100} %, "
             + $"accessories {string.Join('/', accessory)}, gems {State.BaoShiDmgLv + State.BaoShiDefLv}, "
-            + $"casting {Hero.Role.ZhuZhaoEntitys[0]!.rate / 100} %, companion {CompanionPoints}, "
+            + $"casting {CastingOf(1).rate / 100} %, companion {CompanionPoints}, "
             + $"tower {State.PaTaMapId}, {Hero.GetRongYu()} honour");
     }
 }
