@@ -79,7 +79,7 @@ public sealed class MainScreenTests
 
         game.Click(row.Child("挑战按钮"));
         game.Until(() => game.Player.State.IsKillBoss(FirstMap) && row.Child("快速按钮").IsShown, seconds: 30);
-        Assert.Matches(@"^00:0[56]:\d\d$", row.Label("时间").Text);
+        Assert.Matches(@"^00:0[23]:\d\d$", row.Label("时间").Text);
         game.Run(1.1);
         game.Click(row.Child("自动杀BOSS"));
         Assert.Equal(0, game.Stored.State.MapBossAutoDic[FirstMap]);

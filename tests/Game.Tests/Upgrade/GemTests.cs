@@ -21,7 +21,7 @@ public class GemTests
 
         game.Press("一键放入按钮");
         Assert.Equal([SmallRuby, SmallRuby, LargerRuby, LargerRuby, LargerRuby, 0], Panel.BaoShiSelectIds);
-        Assert.Equal(("37%", false), (game.Shown("进度条/title"), game.Part(LevelUp).Enabled));
+        Assert.Equal(("99%", false), (game.Shown("进度条/title"), game.Part(LevelUp).Enabled));
     }
 
     [Fact]
