@@ -79,6 +79,20 @@ public sealed class CharacterPageTests
     }
 
     [Fact]
+    public void The_details_survive_a_row_without_a_perfect_roll_and_lead_to_the_worn_piece()
+    {
+        using var game = TestGame.InWorld();
+        var (worn, spare) = (game.Player.AddPiece(Belongings.Helmet, quality: 2), game.Player.AddPiece(Belongings.Helmet, 3));
+        game.Player.Role.setPartEquipId(Belongings.Helmet, worn.Id, 0);
+        spare.Row!.Perfect = 0;
+        UIEquipInfo.Instance!.Show(spare, allowsOperations: true);
+        Assert.EndsWith($":{spare.RandomValueSum}(0%)", game.Text<UIEquipInfo>("piece/极品"));
+
+        game.Click<UIEquipInfo>("对比装备/装备框");
+        Assert.Equal(worn.Row!.GetEquipName(), game.Text<UIEquipInfo>("piece/装备名称"));
+    }
+
+    [Fact]
     public void The_part_filter_outlasts_a_change_of_tab_but_not_the_menu()
     {
         using var game = TestGame.InWorld();

@@ -54,6 +54,16 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void HonourAndTicketsDoNotWrap()
+    {
+        using var game = TestGame.InWorld();
+        game.Give((SysBasicCfg.RongYuId, 5_000_000_000), (SysBasicCfg.PvpTicketId, 3_000_000_000));
+        game.OpenArena();
+        Assert.EndsWith(":5000000000", game.Text<UIPVPPanel>("荣誉值"));
+        Assert.EndsWith("(3000000000)", game.Text<UIPVPPanel>("次数"));
+    }
+
+    [Fact]
     public void AnEmptyRankingKeepsNothingOfTheOtherTab()
     {
         using var game = Veteran();

@@ -47,4 +47,15 @@ public sealed class TowerTests
         game.FinishFight();
         Assert.Equal(top, game.Stored.State.PaTaMapId);
     }
+
+    [Fact]
+    public void AClearedFloorWithoutARowLeavesTheDailyRewardEmpty()
+    {
+        using var game = Veteran();
+        var floors = townDBModel.Instance;
+        floors.LoadRows(floors.GetList().FindAll(floor => floor.Id != 3));
+        game.Player.State.PaTaMapId = 3;
+        UIPaTaPanel.Instance!.OpenPanel();
+        Assert.Equal(("Floor 4", ""), (game.Text<UIPaTaPanel>("第15层"), game.Text<UIPaTaPanel>("每日奖励2/数量")));
+    }
 }
