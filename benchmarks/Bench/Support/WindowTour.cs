@@ -66,7 +66,7 @@ internal static class WindowTour
         "rewards" or "killRewards" => itemCfgDBModel.Instance.GetList().Take(ListedRewards).ToDictionary(item => item.Id, _ => 99),
         "datas" => ServerData.Dmgs,
         "mail" => new MailInst { Title = UserData.Player.Role.name, Content = UserData.Player.Role.name },
-        "offlineAward" => new OfflineAward { time = 28_800, cion2 = 123_456_789, exp2 = 123_456_789 },
+        "offlineAward" => new OfflineAward { time = 28_800, cion = 123_456_789, exp = 123_456_789 },
         _ => null,
     };
 }

@@ -10,9 +10,13 @@ internal sealed unsafe class Speaker(SDL_AudioStream* stream) : IDisposable
 {
     private const int ChunkSamples = 1024;
 
+    // 46 ms. Waking the device's thread costs more than the mixing, and no sound here needs to be prompter.
+    private const int DeviceBufferSamples = 2048;
+
     /// <summary>Null on a machine without a sound device, where the game runs silent.</summary>
     public static Speaker? TryOpen()
     {
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{DeviceBufferSamples}");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.SampleRate };

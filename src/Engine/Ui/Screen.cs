@@ -9,6 +9,8 @@ public static partial class Screen
 
     static Screen()
     {
+        // Until it is told to look at the processor, Skia draws with the slowest instructions that it has.
+        SKGraphics.Init();
         World.AddSystem(FramePhase.Late, StepInput);
         RunState.OnReset(() =>
         {
