@@ -11,6 +11,8 @@ public sealed partial class LocalServers : IDisposable
 {
     public const string DatabaseName = "server.db";
 
+    private static readonly TimeSpan QuietMoment = TimeSpan.FromSeconds(0.5);
+
     private readonly KtNetworkManager network;
     private readonly Inbox inbox;
     private readonly FileStream folderLock;
@@ -104,6 +106,23 @@ public sealed partial class LocalServers : IDisposable
         thread.Start();
     }
 
+    /// <summary>
+    /// Grows the computer heroes, for which the first visit to the arena would otherwise wait. The servers' own thread does it
+    /// in its first quiet moment.
+    /// </summary>
+    public void WarmUp()
+    {
+        try
+        {
+            lock (gate)
+                _ = realm.Rivals;
+        }
+        catch (Exception error)
+        {
+            realm.Options.OnError(error);
+        }
+    }
+
     public void Dispose()
     {
         isDisposed = true;
@@ -129,7 +148,15 @@ public sealed partial class LocalServers : IDisposable
 
     private void Serve()
     {
-        while (!isDisposed && WaitForWork(Timeout.InfiniteTimeSpan))
+        ServeUntilQuietFor(QuietMoment);
+        if (!isDisposed)
+            WarmUp();
+        ServeUntilQuietFor(Timeout.InfiniteTimeSpan);
+    }
+
+    private void ServeUntilQuietFor(TimeSpan time)
+    {
+        while (!isDisposed && WaitForWork(time))
             Pump();
     }
 

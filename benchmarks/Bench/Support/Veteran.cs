@@ -19,6 +19,9 @@ internal static class Veteran
                 player.AddPiece(1 + (i % RoleEntity.PartCount), 1 + (i / 7 % Qualities), level: 10 + (i % 11 * 10));
         });
         game.Restart();
+
+        // What the servers' own thread does at the title screen; here they have none.
+        game.Host.Servers.WarmUp();
         return game;
     }
 }

@@ -6,7 +6,7 @@ public partial class Widget
 
     /// <summary>The controller that this widget or its nearest descendant declares. Fails when the layout has none.</summary>
     public Controller Controller(string name = "c1") =>
-        (Declares(name) ? this : Nearest(widget => widget.Declares(name)))?.controllers![name]
+        (Declares(name) ? this : Nearest(name, static (widget, wanted) => widget.Declares(wanted)))?.controllers![name]
         ?? throw new LayoutException($"\"{Path}\" has no controller \"{name}\".");
 
     internal void DeclareController(string name) => (controllers ??= [])[name] = new Controller();

@@ -84,9 +84,9 @@ public partial class Widget
     private protected virtual SKSize MeasureContent(float availableWidth)
     {
         var size = SKSize.Empty;
-        foreach (var child in children.Where(child => child.TakesRoom))
+        foreach (var child in children)
         {
-            var wanted = child.Measure(availableWidth);
+            var wanted = child.TakesRoom ? child.Measure(availableWidth) : default;
             size = new SKSize(Math.Max(size.Width, wanted.Width), Math.Max(size.Height, wanted.Height));
         }
 
@@ -95,8 +95,11 @@ public partial class Widget
 
     private protected virtual void ArrangeContent(SKRect area)
     {
-        foreach (var child in children.Where(child => child.TakesRoom))
-            child.Place(area);
+        foreach (var child in children)
+        {
+            if (child.TakesRoom)
+                child.Place(area);
+        }
     }
 
     private protected void InvalidateLayout()

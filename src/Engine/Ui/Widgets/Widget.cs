@@ -5,6 +5,9 @@ namespace Everfray.Engine;
 /// </summary>
 public partial class Widget
 {
+    // Shared by all searches, because a bag binds thousands of children as it opens.
+    private static readonly Queue<Widget> Scopes = [];
+
     private readonly List<Widget> children = [];
 
     public string Name { get; set; } = "";
@@ -60,35 +63,34 @@ public partial class Widget
 
     public ListView List(string path) => Child<ListView>(path);
 
-    public Widget? FindChild(string path) =>
-        path.Split('/').Aggregate((Widget?)this, (scope, name) => scope?.Nearest(widget => widget.Name == name));
+    public Widget? FindChild(string path) => path.IndexOf('/') is >= 0 and var slash
+        ? FindChild(path[..slash])?.FindChild(path[(slash + 1)..])
+        : Nearest(path, static (widget, name) => widget.Name == name);
 
     public override string ToString() => Path;
 
     /// <summary>Searches outwards by named widgets: rows and columns without a name only arrange, and do not count.</summary>
-    private Widget? Nearest(Predicate<Widget> matches)
+    private Widget? Nearest(string name, Func<Widget, string, bool> matches)
     {
-        var scopes = new Queue<Widget>([this]);
-        while (scopes.TryDequeue(out var scope))
-        {
-            if (scope.SearchScope(matches, scopes) is { } found)
-                return found;
-        }
-
-        return null;
+        Scopes.Enqueue(this);
+        Widget? found = null;
+        while (found is null && Scopes.TryDequeue(out var scope))
+            found = scope.SearchScope(name, matches);
+        Scopes.Clear();
+        return found;
     }
 
-    private Widget? SearchScope(Predicate<Widget> matches, Queue<Widget> innerScopes)
+    private Widget? SearchScope(string name, Func<Widget, string, bool> matches)
     {
         if (!SharesChildNames)
             return null;
         foreach (var child in children)
         {
-            if (matches(child))
+            if (matches(child, name))
                 return child;
             if (child.Name.Length > 0)
-                innerScopes.Enqueue(child);
-            else if (child.SearchScope(matches, innerScopes) is { } found)
+                Scopes.Enqueue(child);
+            else if (child.SearchScope(name, matches) is { } found)
                 return found;
         }
 
