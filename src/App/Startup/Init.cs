@@ -3,7 +3,9 @@ namespace Everfray.App;
 /// <summary>Loads what the whole run needs, once, and goes on to the title screen.</summary>
 public sealed class Init(Settings settings) : Component
 {
-    static Init() => RunState.OnReset(() => Failure = null);
+    private static Task? tablesLoading;
+
+    static Init() => RunState.OnReset(() => (Failure, tablesLoading) = (null, null));
 
     /// <summary>Why start-up stopped. The screen shows it, and the program ends with it.</summary>
     public static StartupException? Failure { get; private set; }
@@ -23,11 +25,15 @@ public sealed class Init(Settings settings) : Component
         }
     }
 
+    /// <summary>Loads them on another thread while the host opens its window. The first frame waits for them.</summary>
+    public static void LoadTablesAhead(Settings settings, string locale) =>
+        tablesLoading = Task.Run(() => LoadTables(settings, locale));
+
     protected override void OnFirstFrame()
     {
         try
         {
-            if (!SysBasicCfg.IsInit)
+            if (tablesLoading is not null || !SysBasicCfg.IsInit)
                 LoadOnce();
             SceneLoader.Load(SceneEnum.Login);
         }
@@ -42,7 +48,10 @@ public sealed class Init(Settings settings) : Component
     {
         Fonts.Language = Language.Pick(Language.FromLocale(Device.Locale), "zh-Hans", "en", "zh-Hant", "ko", "ja");
         Layouts.TextSource = Texts.Get;
-        LoadTables(settings, Device.Locale);
+        if (Interlocked.Exchange(ref tablesLoading, null) is { } ahead)
+            ahead.GetAwaiter().GetResult();
+        else
+            LoadTables(settings, Device.Locale);
         NetworkDefine.Init();
         SkillHandlerManager.getInstance().init();
     }

@@ -9,9 +9,11 @@ internal static class PlayMode
     public static void Run(Launch launch)
     {
         using var stop = new StopSignal();
-        GameClient.Start(SettingsFor(launch), launch.DataFolder, launch.Locale);
+        var settings = SettingsFor(launch);
+        GameClient.Start(settings, launch.DataFolder, launch.Locale);
 
-        // Opening the database takes about as long as opening the window.
+        // The tables, the database and the window each take a good part of the start, and none needs another.
+        Init.LoadTablesAhead(settings, launch.Locale);
         var starting = Task.Run(() => launch.Server is null ? Host(launch) : null);
         _ = Task.Run(ProtectedStorage.WarmUp);
         using var window = new GameWindow();

@@ -18,10 +18,15 @@ public sealed class AudioClip(string name, short[] samples)
     public static AudioClip Load(string name)
     {
         string path = FileOf(name);
-        byte[] bytes = ContentFiles.ReadBytes(path);
-        if (bytes.Length < HeaderSize || !bytes.AsSpan().StartsWith("RIFF"u8))
+        using var file = ContentFiles.Open(path);
+        Span<byte> header = stackalloc byte[HeaderSize];
+        if (file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) < HeaderSize || !header.StartsWith("RIFF"u8))
             throw new InvalidDataException($"\"{path}\" is not a sound file.");
-        return new AudioClip(name, MemoryMarshal.Cast<byte, short>(bytes.AsSpan(HeaderSize)).ToArray());
+
+        // Read in place: a copy of the music would be megabytes of garbage at every start.
+        short[] samples = GC.AllocateUninitializedArray<short>((int)(file.Length - HeaderSize) / sizeof(short));
+        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        return new AudioClip(name, samples);
     }
 
     public void WriteWav(Stream stream)

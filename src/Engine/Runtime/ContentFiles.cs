@@ -10,6 +10,8 @@ public static class ContentFiles
 
     public static byte[] ReadBytes(string path) => File.ReadAllBytes(Require(path));
 
+    public static FileStream Open(string path) => File.OpenRead(Require(path));
+
     public static string ReadText(string path) => File.ReadAllText(Require(path));
 
     /// <summary>The content paths of the matching files in a folder and below it, in ordinal order.</summary>

@@ -5,21 +5,27 @@ public sealed class Column : Line
 {
     private protected override SKSize MeasureContent(float availableWidth)
     {
-        var sizes = Members.Select(member => member.Measure(availableWidth)).ToArray();
-        return new SKSize(sizes.Select(size => size.Width).DefaultIfEmpty().Max(), Span([.. sizes.Select(size => size.Height)]));
-    }
-
-    private protected override void ArrangeContent(SKRect area)
-    {
         var members = Members;
-        float[] heights = Share(
-            [.. members.Select(member => member.Height)],
-            [.. members.Select(member => member.Height.IsFill ? 0 : member.Measure(area.Width).Height)],
-            area.Height,
-            i => CanGiveWay(members[i]));
-        Distribute(heights, area.Height, (i, y) => members[i].Place(SKRect.Create(area.Left, area.Top + y, area.Width, heights[i])));
+        float[] heights = new float[members.Length];
+        float width = 0;
+        for (int i = 0; i < members.Length; i++)
+        {
+            var size = members[i].Measure(availableWidth);
+            (width, heights[i]) = (Math.Max(width, size.Width), size.Height);
+        }
+
+        return new SKSize(width, Span(heights));
     }
 
-    private static bool CanGiveWay(Widget widget) => widget.Height.IsAuto
-        && (widget is ScrollView { Scrolls: true } || widget.Children.Any(child => child.TakesRoom && CanGiveWay(child)));
+    private protected override float Along(SKSize size) => size.Height;
+
+    private protected override Length LengthOf(Widget member) => member.Height;
+
+    private protected override bool CanGiveWay(Widget member) => Scrolls(member);
+
+    private protected override void PlaceMember(Widget member, SKRect area, float offset, float size) =>
+        member.Place(SKRect.Create(area.Left, area.Top + offset, area.Width, size));
+
+    private static bool Scrolls(Widget widget) => widget.Height.IsAuto
+        && (widget is ScrollView { Scrolls: true } || widget.Children.Any(static child => child.TakesRoom && Scrolls(child)));
 }

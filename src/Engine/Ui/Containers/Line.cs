@@ -13,36 +13,59 @@ public abstract class Line : Widget
 
     private protected Widget[] Members => [.. Children.Where(child => child.TakesRoom)];
 
-    private protected float Span(float[] sizes) => sizes.Sum() + (Gap * Math.Max(sizes.Length - 1, 0));
-
-    /// <summary>Each member's extent along the line, given what each wants and how long the line is.</summary>
-    private protected float[] Share(Length[] lengths, float[] wanted, float room, Predicate<int> canShrink)
+    private protected float Span(ReadOnlySpan<float> sizes)
     {
-        float[] sizes = [.. wanted.Select((size, i) => lengths[i].IsFill ? 0 : size)];
-        float spare = room - Span(sizes);
-        float weights = lengths.Sum(length => length.Weight);
-        float shrinkable = sizes.Where((_, i) => canShrink(i)).Sum();
-        for (int i = 0; i < sizes.Length; i++)
+        float span = Gap * Math.Max(sizes.Length - 1, 0);
+        foreach (float size in sizes)
+            span += size;
+        return span;
+    }
+
+    /// <summary>Each member's extent along the line, given how wide the line is and how long.</summary>
+    private protected float[] Share(Widget[] members, float width, float room)
+    {
+        float[] sizes = new float[members.Length];
+        float weights = 0, shrinkable = 0;
+        for (int i = 0; i < members.Length; i++)
         {
-            if (spare > 0 && lengths[i].IsFill)
-                sizes[i] = spare * lengths[i].Weight / weights;
-            else if (spare < 0 && shrinkable > 0 && canShrink(i))
+            var length = LengthOf(members[i]);
+            sizes[i] = length.IsFill ? 0 : Along(members[i].Measure(width));
+            weights += length.Weight;
+            shrinkable += CanGiveWay(members[i]) ? sizes[i] : 0;
+        }
+
+        float spare = room - Span(sizes);
+        for (int i = 0; i < members.Length; i++)
+        {
+            if (spare > 0 && LengthOf(members[i]) is { IsFill: true } length)
+                sizes[i] = spare * length.Weight / weights;
+            else if (spare < 0 && shrinkable > 0 && CanGiveWay(members[i]))
                 sizes[i] = Math.Max(sizes[i] + (spare * sizes[i] / shrinkable), 0);
         }
 
         return sizes;
     }
 
-    /// <summary>Calls <paramref name="place"/> with each member's index and its distance from the start of the line.</summary>
-    private protected void Distribute(float[] sizes, float room, Action<int, float> place)
+    private protected sealed override void ArrangeContent(SKRect area)
     {
+        var members = Members;
+        float room = Along(area.Size);
+        float[] sizes = Share(members, area.Width, room);
         float spare = room - Span(sizes);
         Overflow = Math.Max(-spare, 0);
         float offset = Math.Max(spare, 0) * (int)Justify / 2;
-        for (int i = 0; i < sizes.Length; i++)
+        for (int i = 0; i < members.Length; i++)
         {
-            place(i, offset);
+            PlaceMember(members[i], area, offset, sizes[i]);
             offset += sizes[i] + Gap;
         }
     }
+
+    private protected abstract float Along(SKSize size);
+
+    private protected abstract Length LengthOf(Widget member);
+
+    private protected abstract bool CanGiveWay(Widget member);
+
+    private protected abstract void PlaceMember(Widget member, SKRect area, float offset, float size);
 }

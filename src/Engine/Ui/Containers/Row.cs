@@ -6,22 +6,23 @@ public sealed class Row : Line
     private protected override SKSize MeasureContent(float availableWidth)
     {
         var members = Members;
-        float[] widths = Widths(members, availableWidth);
-        var sizes = members.Select((member, i) => member.Measure(widths[i])).ToArray();
-        return new SKSize(Span([.. sizes.Select(size => size.Width)]), sizes.Select(size => size.Height).DefaultIfEmpty().Max());
+        float[] widths = Share(members, availableWidth, availableWidth);
+        float height = 0;
+        for (int i = 0; i < members.Length; i++)
+        {
+            var size = members[i].Measure(widths[i]);
+            (widths[i], height) = (size.Width, Math.Max(height, size.Height));
+        }
+
+        return new SKSize(Span(widths), height);
     }
 
-    private protected override void ArrangeContent(SKRect area)
-    {
-        var members = Members;
-        float[] widths = Widths(members, area.Width);
-        Distribute(widths, area.Width, (i, x) =>
-            members[i].Place(SKRect.Create(area.Left + x, area.Top, widths[i], area.Height), stretchesDown: false));
-    }
+    private protected override float Along(SKSize size) => size.Width;
 
-    private float[] Widths(Widget[] members, float room) => Share(
-        [.. members.Select(member => member.Width)],
-        [.. members.Select(member => member.Width.IsFill ? 0 : member.Measure(room).Width)],
-        room,
-        i => members[i].Width.IsAuto);
+    private protected override Length LengthOf(Widget member) => member.Width;
+
+    private protected override bool CanGiveWay(Widget member) => member.Width.IsAuto;
+
+    private protected override void PlaceMember(Widget member, SKRect area, float offset, float size) =>
+        member.Place(SKRect.Create(area.Left + offset, area.Top, size, area.Height), stretchesDown: false);
 }
