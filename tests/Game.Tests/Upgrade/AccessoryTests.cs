@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Everfray.Game.Tests;
 
 public sealed class AccessoryTests
@@ -12,22 +14,20 @@ public sealed class AccessoryTests
     [InlineData(1, ShiPinTypeEnum.AddUP, 100007)]
     public void AnUpgradeChargesWhatItShowsAndMarksWhatRose(int slot, ShiPinTypeEnum kind, int material)
     {
-        using var game = TestGame.InWorld();
-        game.Redeem("VETERAN");
-        Open(game, _ => { });
+        using var game = UpgradeWindow.Veteran(UpgradeWindow.AccessoryTab);
         game.Click(game.Cell<UIShiPinPanel>("物品栏", slot));
         game.Click<UIShiPinPanel>(Tabs[(int)kind - 1]);
         ulong[] cost = [.. game.Text<UIShiPinPanel>("数量").Split('/').Select(ulong.Parse)];
-        var (power, score) = (game.Player.calcFightValue(), Score(game, slot));
+        var (power, score) = (game.Player.getFightValue(), Score(game, slot));
 
-        game.Click<UIShiPinPanel>("升级按钮");
+        game.GainPower(() => game.Click<UIShiPinPanel>("升级按钮"));
 
         Assert.Equal(cost[1] - cost[0], game.Stored.playerData.GetItemCount(material));
         int[] levels = AccessoryRules.Levels(game.Stored.playerData.ShiPinEntitys[slot]!, kind);
         Assert.Equal(1, levels.Sum());
         Assert.Equal(kind == ShiPinTypeEnum.AddUP ? [true, true, true] : levels.Select(level => level == 1), Arrows(game));
         Assert.True(Score(game, slot) > score);
-        Assert.InRange(game.Player.calcFightValue() - power - (Score(game, slot) - score), -1, 1);
+        Assert.InRange(game.Player.getFightValue() - power - (Score(game, slot) - score), -1, 1);
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class AccessoryTests
         using var game = TestGame.InWorld();
         Open(game, _ => { });
         var cost = game.Root<UIShiPinPanel>().Label("数量");
-        Assert.Equal(("1/0", Quality.CostColor(false)), (cost.Text, cost.Color));
+        Assert.Equal(("1/0", SKColors.Red), (cost.Text, cost.Color));
 
         game.Click<UIShiPinPanel>("升级按钮");
         Assert.Contains("Silver Thread", game.Toast);
@@ -57,6 +57,18 @@ public sealed class AccessoryTests
 
         game.Click<UIShiPinPanel>("效果按钮");
         Assert.True(game.Root<UIShiPinPanel>().Button("升级按钮").Enabled);
+    }
+
+    [Fact]
+    public void WithoutLevelRowsThereIsNoTopAndWithoutASkillRowNoDescription()
+    {
+        using var game = TestGame.InWorld();
+        Open(game, accessory => accessory.AddLv = 1);
+        shipinLevelDBModel.Instance.AddDic.Clear();
+        game.Player.playerData.ShiPinEntitys[0]!.Row!.skill = -1;
+
+        game.Click<UIShiPinPanel>("升阶按钮按钮");
+        Assert.Equal((true, ""), (game.Root<UIShiPinPanel>().Button("升级按钮").Enabled, game.Text<UIShiPinPanel>("说明2")));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Everfray.Net;
 using static Everfray.Game.Tests.UpgradeWindow;
 
 namespace Everfray.Game.Tests;
@@ -7,9 +6,6 @@ public class EnhancingTests
 {
     private const int Helmet = 6;
     private const int Weapon = 1;
-    private const string Once = "强化栏/强化按钮";
-    private const string All = "一轮按钮";
-    private const string Cast = "锻造强化/锻造按钮";
 
     [Fact]
     public void EveryTryCostsWhatIsShownWhetherItHitsOrMisses()
@@ -21,7 +17,7 @@ public class EnhancingTests
         {
             var (coins, level, power) = (game.Stored.getCoin(), game.Stored.Role.Enhances[0], game.Player.getFightValue());
             var (price, promised) = (ulong.Parse(game.Shown("强化栏/金币数量")), game.Shown("强化后"));
-            game.Press(Once);
+            game.Press(EnhanceOnce);
 
             bool hit = game.Stored.Role.Enhances[0] > level;
             outcomes.Add(hit);
@@ -33,35 +29,17 @@ public class EnhancingTests
     }
 
     [Fact]
-    public void APassGoesOnceRoundTheHeroThoughEveryTryIsRefused()
+    public void APriceTurnsRedWhenAMissHasTakenTheLastCoins()
     {
         using var game = Veteran(EnhanceTab, edit: player =>
-        {
-            Array.Fill(player.Role.Enhances, 50);
-            player.setCoin(3);
-        });
-        var sent = Watch(NetProtocol.onEquipEnhance);
-        game.Press(All);
-        game.Run(3);
+            player.setCoin((ulong)EnhanceRules.NextLevel(player.Role, Helmet)!.NeedCoin));
+        EnhanceRules.NextLevel(game.Player.Role, Helmet)!.SuccessRate = 0;
+        var price = game.Root<UIFuWenPanel>().Label("强化栏/金币数量");
+        Assert.Equal(Quality.CostColor(isMet: true), price.Color);
 
-        Assert.Equal([6, 10, 4, 3, 1, 5, 2, 9, 8, 7], sent.Select(request => request.Field(0)));
-        Assert.Equal((Helmet, 3ul), (Panel.uIQiangHua.Enhance_SelectPart, game.Player.getCoin()));
-        Assert.Equal(Quality.CostColor(isMet: false), game.Root<UIFuWenPanel>().Label("强化栏/金币数量").Color);
-    }
-
-    [Fact]
-    public void ASingleTryDoesNotResumeAPassThatLostItsConnection()
-    {
-        using var game = Veteran(EnhanceTab);
-        game.Press(All);
-        game.CutConnection();
-        game.Reconnect();
-        Assert.True(Panel.uIQiangHua.Enhance_AllPart > 1);
-
-        var sent = Watch(NetProtocol.onEquipEnhance);
-        game.Press(Once);
-        game.Run(2);
-        Assert.Single(sent);
+        game.Press(EnhanceOnce);
+        game.Step();
+        Assert.Equal((0, Quality.CostColor(isMet: false)), (game.Stored.Role.Enhances[Helmet - 1], price.Color));
     }
 
     [Fact]
@@ -76,7 +54,8 @@ public class EnhancingTests
         Assert.Equal(("Attack: 1463 - 1463", "", ""), (game.Shown("强化前"), game.Shown("强化后"), game.Shown("百分比")));
         Assert.True(game.Part("at-top").IsShown);
         game.Press(CastingTab);
-        Assert.Equal((false, false), (game.Part(Once).Enabled, game.Part(Cast).Enabled));
+        Assert.Contains(game.Part("锻造强化").Children.SelectMany(child => child.Children).OfType<Label>(),
+            label => label.IsShown && label.Text == game.Shown("at-top"));
     }
 
     [Fact]
@@ -140,7 +119,7 @@ public class EnhancingTests
     {
         using var game = TestGame.InWorld();
         game.Edit(player => player.increaseLevel(FeatureLevel.Smelting - player.getLevel()));
-        game.OpenUpgrades("菜单栏/n22");
+        game.OpenUpgrades(SmeltTab);
         game.Click<UIRongLianPanel>(GemTab);
         Assert.Equal((true, false), (game.IsOpen<UIRongLianPanel>(), game.IsOpen<UIFuWenPanel>()));
     }

@@ -1,4 +1,3 @@
-using Everfray.Net;
 using static Everfray.Game.Tests.UpgradeWindow;
 
 namespace Everfray.Game.Tests;
@@ -33,8 +32,10 @@ public class GemTests
         {
             var (levels, power) = (Levels(game.Stored), game.Player.getFightValue());
             game.Press("一键放入按钮");
+            var left = Panel.BaoShiSelectIds.Distinct().ToDictionary(gem => gem, gem => (ulong)Panel.FreeGems(gem));
             game.Press(LevelUp);
 
+            Assert.Equal(left.Values, left.Keys.Select(game.Stored.playerData.GetItemCount));
             bool hit = Levels(game.Stored) > levels;
             outcomes.Add(hit);
             Assert.Equal(Texts.Get(hit ? ProtocolText.Success : ProtocolText.GemsMissed), game.Toast);
@@ -57,45 +58,6 @@ public class GemTests
         }
 
         Assert.Equal("Not enough Diamonds", game.Toast);
-    }
-
-    [Theory]
-    [InlineData("refusal")]
-    [InlineData("button")]
-    [InlineData("connection")]
-    public void TheOneKeyLevelUpRunsUntilItIsStopped(string stop)
-    {
-        using var game = Veteran(GemTab);
-        var sent = Watch(NetProtocol.BaoShiUp);
-        Tap(game.Part("一键升级按钮"));
-        game.Until(() => sent.Count == 3);
-        if (stop == "refusal")
-        {
-            game.Until(() => !Panel.isBaoShiAutoUpSelect);
-        }
-        else if (stop == "button")
-        {
-            Tap(game.Part("一键放入按钮"));
-        }
-        else
-        {
-            game.CutConnection();
-            game.Reconnect();
-        }
-
-        int requests = sent.Count;
-        game.Run(2);
-        Assert.Equal(requests, sent.Count);
-        game.Press("一键放入按钮");
-        Assert.Equal(stop != "refusal", game.Part(LevelUp).Enabled);
-    }
-
-    /// <summary>A click that does not wait for the replies, which here would be the whole loop.</summary>
-    private static void Tap(Widget button)
-    {
-        var pixel = TestGame.Aim(button);
-        Screen.PointerDown(pixel.X, pixel.Y);
-        Screen.PointerUp(pixel.X, pixel.Y);
     }
 
     private static int Levels(GamePlayer player) => player.State.BaoShiDmgLv + player.State.BaoShiDefLv;

@@ -7,12 +7,10 @@ public sealed class RebirthTests
     [Fact]
     public void ARebirthChargesAndGivesWhatItsWindowsShow()
     {
-        using var game = TestGame.InWorld();
-        game.Redeem("VETERAN");
-        game.Edit(player => player.Role.level = 107);
+        using var game = UpgradeWindow.Veteran(UpgradeWindow.RuneTab, edit: player => player.Role.level = 107);
         var (coins, gold) = (game.Stored.getCoin(), game.Stored.getGold());
 
-        Open(game);
+        game.Press("转生按钮");
         Assert.Equal("Damage bonus:14.00%", game.Text<UIZhuanShengPanel>("伤害加成"));
         game.Click<UIZhuanShengPanel>("进阶按钮");
         game.Click<UIZhuanShengOKPanel>("取消按钮");
@@ -38,6 +36,7 @@ public sealed class RebirthTests
         int kept = game.Stored.Role.ZhuanShengRate;
         Assert.Equal($"Damage gained:{kept / 100.0:F2}%", promised);
         Assert.Equal(kept, game.Player.Role.GetPlanAttribute(0).getValue(Const.attr.DmgAdd));
+        Assert.Equal(game.Stored.getFightValue(), game.Player.getFightValue());
     }
 
     [Fact]

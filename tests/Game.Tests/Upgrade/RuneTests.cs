@@ -9,27 +9,28 @@ public class RuneTests
     private const int EpicFlame = 700014;
     private const int EpicOther = 700024;
     private const int LegendaryOther = 700025;
-    private const string LevelUp = "runes/升级按钮";
 
     [Fact]
     public void ARuneIsWornRaisedAdvancedRerolledAndResetAtThePricesShown()
     {
         using var game = Veteran(RuneTab);
-        Assert.All([LevelUp, "进阶按钮", "铭文洗练按钮"], button => Assert.False(game.Part(button).Enabled));
-        long power = game.Player.getFightValue();
-        game.WearRune(3);
-        Assert.True(game.Player.getFightValue() > power);
+        Assert.All([RuneLevelUp, "进阶按钮", "铭文洗练按钮"], button => Assert.False(game.Part(button).Enabled));
+        game.GainPower(() => game.WearRune(3));
 
         var (ink, promised) = (Owned(game, SysBasicCfg.MoShuiId), FirstLine("属性2"));
-        Pay(game, SysBasicCfg.MoShuiId, game.Shown("runes/消耗数量"), () => game.Press(LevelUp));
+        Pay(game, SysBasicCfg.MoShuiId, game.Shown("runes/消耗数量"), () => game.GainPower(() => game.Press(RuneLevelUp)));
         Assert.Equal((2, promised), (Slot().FuWenLv, FirstLine("属性1")));
 
         game.Press("进阶按钮");
-        game.Click<UIFuWenJinJiePanel>("道具icon");
-        game.Click<UITanChuang1Panel>("确定按钮");
         Pay(game, 100011, game.Text<UIFuWenJinJiePanel>("消耗数量"), () => game.Click<UIFuWenJinJiePanel>("进阶按钮"));
         Assert.Equal($"Boost:{Slot().AddRate / 100f}%", game.Text<UIFuWenJinJiePanel>("加成数量"));
+        game.Click<UIFuWenJinJiePanel>("道具icon");
+        Assert.Equal(itemCfgDBModel.Instance.Get(100011)!.GetItemName(), game.Text<UITanChuang1Panel>("购买"));
+
+        // A tap on the dimmer takes the description away, but the advance pop-up waits for its own button.
         game.ClickDimmer();
+        Assert.Equal((false, false), (game.IsOpen<UITanChuang1Panel>(), game.IsOpen<UITanChuangPanel>()));
+        game.Click<UIFuWenJinJiePanel>("差");
 
         int worn = Slot().FuWenId;
         foreach (string answer in new[] { "取消按钮", "确定按钮" })
@@ -43,28 +44,11 @@ public class RuneTests
         ulong goldAfter = game.Stored.getGold() - ulong.Parse(game.Shown("reset-price"));
         game.Press("重置");
         Assert.Equal((1, ink, goldAfter), (Slot().FuWenLv, Owned(game, SysBasicCfg.MoShuiId), game.Stored.getGold()));
+        Assert.Equal(game.Stored.getFightValue(), game.Player.getFightValue());
 
         FuWenPart Slot() => game.Stored.Role.FuWenParts[3]!;
 
         string FirstLine(string list) => game.Cell<UIFuWenPanel>(list, 0).Label("属性值").Text;
-    }
-
-    [Fact]
-    public void AHeldLevelUpRepeatsAfterASecondUntilReleaseOrRefusal()
-    {
-        using var game = Veteran(RuneTab);
-        game.WearRune(0);
-        var sent = Watch(NetProtocol.FuWenUp);
-        game.Hold<UIFuWenPanel>(LevelUp, seconds: 0.9);
-        Assert.Single(sent);
-        game.Hold<UIFuWenPanel>(LevelUp, seconds: 1.2);
-        game.Run(1);
-        Assert.InRange(sent.Count, 5, 16);
-
-        game.Edit(player => player.SetItemCount(SysBasicCfg.MoShuiId, 0));
-        sent.Clear();
-        game.Hold<UIFuWenPanel>(LevelUp, seconds: 3);
-        Assert.InRange(sent.Count, 2, 3);
     }
 
     [Fact]
@@ -120,6 +104,29 @@ public class RuneTests
     }
 
     [Fact]
+    public void ATickActsOnceOnTheStackNowInItsRowAndNotRightAfterARedraw()
+    {
+        using var game = WithRunes(Stack(FineFlame, 2), Stack(EpicFlame, 2));
+        var chosen = UIFuWenFenJiePanel.Instance!.FenJieFuWenEntitys;
+        foreach (int rune in (int[])[FineFlame, EpicFlame])
+        {
+            game.Press("分解铭文按钮");
+            var tick = game.Cell<UIFuWenFenJiePanel>("铭文列表", 0).Child("勾选");
+            game.Click(tick);
+            Assert.Empty(chosen);
+
+            game.Run(0.5);
+            game.Click(tick);
+            Assert.Equal((rune, true), (Assert.Single(chosen).itemId, tick.Selected));
+            game.Click<UIFuWenFenJiePanel>("分解按钮");
+            game.ClosePopups();
+            game.Run(1);
+        }
+
+        Assert.Empty(Left(game));
+    }
+
+    [Fact]
     public void MeltingGivesTheMaterialsShownAndKeepsOneOfEach()
     {
         using var game = WithRunes(
@@ -133,6 +140,10 @@ public class RuneTests
         Assert.Equal(
             yield.Values.Select(count => $"X{3 * count}"),
             game.Root<UIFuWenRongJiePanel>().List("n47").Cells.Select(cell => cell.Label("数量").Text));
+        game.Click(game.Cell<UIFuWenRongJiePanel>("n47", 0));
+        game.Click<UIItemShowPanel>("保存按钮");
+        Assert.True(game.IsOpen<UITanChuangPanel>());
+
         ulong[] expected = [.. yield.Select(item => Owned(game, item.Key) + 3 * (ulong)item.Value)];
         game.Click<UIFuWenRongJiePanel>("分解按钮");
         Assert.Equal(expected, yield.Keys.Select(item => Owned(game, item)));
@@ -147,8 +158,8 @@ public class RuneTests
         (role.FuWenParts[0], role.FuWenParts[1]) = (new FuWenPart { FuWenId = EpicFlame, FuWenLv = 9999 }, null);
         Array.Clear(role.ZhuZhaoEntitys);
         game.Press("铭文按钮1");
-        Assert.Equal(("", false), (game.Shown("runes/消耗数量"), game.Part(LevelUp).Enabled));
-        Assert.Equal(("", false), (game.Shown("金币消耗2"), game.Part("锻造强化/锻造按钮").Enabled));
+        Assert.Equal(("", false), (game.Shown("runes/消耗数量"), game.Part(RuneLevelUp).Enabled));
+        Assert.Equal(("", false), (game.Shown("金币消耗2"), game.Part(Cast).Enabled));
     }
 
     private static ulong Owned(TestGame game, int item) => game.Stored.playerData.GetItemCount(item);

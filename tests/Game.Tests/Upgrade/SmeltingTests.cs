@@ -8,6 +8,37 @@ public sealed class SmeltingTests
     private const int AnyonesRing = 20040034;
 
     [Fact]
+    public void AVeteranSmeltsWhatTheSmithForgedIntoWhatWasPreviewed()
+    {
+        using var game = UpgradeWindow.Veteran(UpgradeWindow.EnhanceTab);
+        for (int offer = 0; offer < SysBasicCfg.TieJIangPuMaxCount; offer++)
+            NetworkDispatcher.Instance!.onTieJiangPuAdd(offer);
+        game.Settle();
+        game.Press(UpgradeWindow.SmeltTab);
+        game.Click<UIRongLianPanel>("添加按钮");
+        Assert.Equal($"{SysBasicCfg.TieJIangPuMaxCount}/10", game.Text<UIRongLianPanel>("chosen-count"));
+        var (previewed, before, power) = (Preview(game), Stacks(game.Stored), game.Player.getFightValue());
+
+        game.Click<UIRongLianPanel>("熔炼按钮");
+
+        var gained = Stacks(game.Stored).Except(before).Select(stack => NameOf(stack.Id)).ToHashSet();
+        Assert.NotEmpty(gained);
+        Assert.Subset(previewed.Keys.ToHashSet(), gained);
+        Assert.Equal(Stacks(game.Stored), Stacks(game.Player));
+        Assert.Empty(SpareIds(game.Stored).Concat(SpareIds(game.Player)));
+        Assert.Equal(power, game.Player.getFightValue());
+    }
+
+    [Fact]
+    public void APieceThatCannotBeGradedIsNotListed()
+    {
+        using var game = Open([new() { equipId = WarriorSword }, new() { equipId = MageStaff }]);
+        equipCfgDBModel.Instance.Get(MageStaff)!.Perfect = 0;
+        UIRongLianPanel.Instance!.Flush();
+        Assert.Equal(1, game.Root<UIRongLianPanel>().List("道具框").Count);
+    }
+
+    [Fact]
     public void AutoFillTakesTheFirstTenAndTheyYieldOnlyWhatWasPreviewed()
     {
         using var game = Open(Pieces(25));
@@ -53,7 +84,8 @@ public sealed class SmeltingTests
     [Fact]
     public void StonesThatComeBackAreAddedUpAndThoseLostNeedConsent()
     {
-        using var game = Open([Rerolled(stones: 4, strength: 95), Rerolled(stones: 30, strength: 90), Rerolled(stones: 7, strength: 89)]);
+        using var game = Open(
+            [Rerolled(stones: 4, strength: 95), Rerolled(stones: 30, strength: 90), Rerolled(stones: 7, strength: 89)]);
         string stone = NameOf(SysBasicCfg.XiLianShiId);
         foreach (var (cell, shown) in new[] { (0, "X4"), (1, "X34"), (2, "X34"), (0, "X30") })
         {
@@ -92,7 +124,8 @@ public sealed class SmeltingTests
         game.Shot("smelt-empty");
 
         var rows = equipCfgDBModel.Instance.GetList().Where(row => row.level >= 80).Where((_, index) => index % 29 == 0);
-        game.Edit(player => Stock(player, [Rerolled(1234, 95), .. rows.Take(25).Select(row => new EquipEntity { equipId = row.Id })]));
+        game.Edit(player => Stock(
+            player, [Rerolled(1234, 95), .. rows.Take(25).Select(row => new EquipEntity { equipId = row.Id })]));
         UIRongLianPanel.Instance!.OpenPanel();
         foreach (int cell in (int[])[0, 1, 2, 4, 5, 7, 9])
             game.Click(Candidate(game, cell));

@@ -1,10 +1,9 @@
+using static Everfray.Game.Tests.UpgradeWindow;
+
 namespace Everfray.Game.Tests;
 
 public sealed class UpgradeMenuTests
 {
-    private const string SmeltTab = "菜单栏/n22";
-    private const string AccessoryTab = "菜单栏/n6";
-
     [Theory]
     [InlineData(SmeltTab, 401)]
     [InlineData(AccessoryTab, 402)]
@@ -34,10 +33,14 @@ public sealed class UpgradeMenuTests
         Assert.Equal("Accessories", game.Text<UIHelpPanel>("帮助弹窗"));
         game.ClosePopups();
 
-        game.Click<UIShiPinPanel>(UpgradeWindow.RuneTab);
+        game.Click<UIShiPinPanel>(RuneTab);
         Assert.Equal((true, false, false), OpenWindows(game));
         game.Press("转生按钮");
         Assert.True(game.IsOpen<UIZhuanShengPanel>());
+        game.ClosePopups();
+
+        game.Press("菜单栏/n3");
+        Assert.Equal((false, false, false), OpenWindows(game));
     }
 
     private static (bool, bool, bool) OpenWindows(TestGame game) =>

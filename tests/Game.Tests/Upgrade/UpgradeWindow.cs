@@ -7,8 +7,13 @@ internal static class UpgradeWindow
 {
     public const string RuneTab = "菜单栏/n4";
     public const string EnhanceTab = "菜单栏/n5";
+    public const string SmeltTab = "菜单栏/n22";
+    public const string AccessoryTab = "菜单栏/n6";
     public const string GemTab = "菜单栏/n36";
     public const string CastingTab = "锻造按钮";
+    public const string EnhanceOnce = "强化栏/强化按钮";
+    public const string Cast = "锻造强化/锻造按钮";
+    public const string RuneLevelUp = "runes/升级按钮";
 
     private const int ExperienceTome = 200004;
     private static readonly int[] RuneAndGemPacks = [110011, 110012, 110013, 110021, 110022];
@@ -44,6 +49,15 @@ internal static class UpgradeWindow
     public static string Shown(this TestGame game, string path) => game.Text<UIFuWenPanel>(path);
 
     public static Widget Part(this TestGame game, string path) => game.Root<UIFuWenPanel>().Child(path);
+
+    /// <summary>Does an upgrade, which must raise the fight value on the server and by as much in the client.</summary>
+    public static void GainPower(this TestGame game, Action upgrade)
+    {
+        long before = game.Stored.getFightValue();
+        upgrade();
+        Assert.True(game.Stored.getFightValue() > before);
+        Assert.Equal(game.Stored.getFightValue(), game.Player.getFightValue());
+    }
 
     /// <summary>The requests of one kind that the client sends from now on.</summary>
     public static List<KtNwkPacket> Watch(NetProtocol request)

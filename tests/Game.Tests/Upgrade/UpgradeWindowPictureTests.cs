@@ -36,11 +36,11 @@ public class UpgradeWindowPictureTests
         Shot(game, "runes-empty");
         for (int slot = 0; slot < RoleEntity.RuneSlots; slot++)
             game.WearRune(slot);
-        game.Hold<UIFuWenPanel>("runes/升级按钮", seconds: 1.4);
+        game.Hold<UIFuWenPanel>(RuneLevelUp, seconds: 1.4);
         game.Press("进阶按钮");
         game.Click<UIFuWenJinJiePanel>("进阶按钮");
         Shot(game, "rune-advance");
-        game.ClosePopups();
+        game.Click<UIFuWenJinJiePanel>("差");
         Shot(game, "runes");
         game.Press("铭文洗练按钮");
         Shot(game, "rune-reroll-question");

@@ -12,6 +12,7 @@ internal sealed partial class ReferenceCheck
     private const int RankRewardCells = 3;
     private const int KillRewardCells = 2;
     private const int GemCells = 8;
+    private const int SmeltPreviewCells = 12;
 
     private void CheckNumbering()
     {
@@ -53,5 +54,10 @@ internal sealed partial class ReferenceCheck
                 && new[] { row.Rank1lRewards, row.Rank2lRewards, row.Rank3lRewards, row.Rank4lRewards }
                     .All(band => band.Count <= RankRewardCells),
             TooMany);
+
+        // Pieces of every rule may lie in the furnace together, and any of them may give back re-roll stones.
+        var smelted = ronglianDBModel.Instance.GetList().SelectMany(row => row.CanGetItems.Keys).Append(SysBasicCfg.XiLianShiId);
+        if (smelted.Distinct().Count() > SmeltPreviewCells)
+            check.Fail(ronglianDBModel.Instance, TooMany);
     }
 }

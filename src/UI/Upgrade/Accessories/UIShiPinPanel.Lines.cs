@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Everfray.UI;
 
 public sealed partial class UIShiPinPanel
@@ -96,8 +98,8 @@ public sealed partial class UIShiPinPanel
         Steps_Text.Text = $"Lv.{AccessoryRules.Levels(accessory, shiPinTypeEnum).Sum()}";
         CostItemIcon.Show(new ItemEntity { itemId = cost.CostItemId, itemCount = (ulong)cost.CostItemCount });
         CostName_Text.Text = itemCfgDBModel.Instance.Get(cost.CostItemId)?.GetItemName() ?? "";
-        CostCount_Text.ShowCost(
+        CostCount_Text.Show(
             isAtMaximum ? Texts.Get(MaxLevelText) : $"{cost.CostItemCount}/{owned}",
-            isAtMaximum || owned >= (ulong)cost.CostItemCount);
+            isAtMaximum || owned >= (ulong)cost.CostItemCount ? SKColors.Lime : SKColors.Red);
     }
 }

@@ -46,7 +46,7 @@ public sealed class UIBaoShiItem
         }
 
         itemId = FittingGems.ElementAtOrDefault(index);
-        itemCount = window.FreeGems(itemId);
+        itemCount = Math.Max(0, window.FreeGems(itemId));
         cell.Visible = itemId != 0;
         count.Text = cell.Visible ? $"X{itemCount}" : "";
         icon.Alpha = itemCount > 0 ? 1 : 0.4f;

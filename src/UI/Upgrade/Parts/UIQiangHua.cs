@@ -17,9 +17,8 @@ public sealed class UIQiangHua : PartPage, IQiangHuaWindow
     private readonly Widget noBonusNote;
     private readonly Widget topNote;
     private readonly Widget price;
-    private readonly Widget enhanceOnce;
 
-    public UIQiangHua(Widget panel)
+    private UIQiangHua(Widget panel)
         : base(panel.Child("角色强化"), panel.Child("强化栏"), EquipIconType.EnhanceSelect)
     {
         var details = panel.Child("强化栏");
@@ -31,10 +30,9 @@ public sealed class UIQiangHua : PartPage, IQiangHuaWindow
         noBonusNote = details.Child("no-bonus");
         topNote = details.Child("at-top");
         price = details.Child("price");
-        enhanceOnce = details.Child("强化按钮");
         details.Label("成功率").Text = $"{Texts.Get(ChanceText)}:";
         details.Label("金币消耗").Text = $"{Texts.Get(CoinsText)}:";
-        enhanceOnce.Clicked += () => Enhance(parts: 1);
+        details.Child("强化按钮").Clicked += () => Enhance(parts: 1);
         details.Child("一轮按钮").Clicked += () => Enhance(RoleEntity.PartCount);
         details.Child("n18").Clicked += () => UIEnhanceSuitInfo.Instance?.OpenPanel();
         panel.Child("强化问号").Clicked += () => UIHelpPanel.Instance?.OpenPanel(HelpPage);
@@ -43,6 +41,9 @@ public sealed class UIQiangHua : PartPage, IQiangHuaWindow
     public int Enhance_AllPart { get; set; }
 
     public bool Is_Enhance_AllPart { get; set; }
+
+    /// <summary>Builds the page on the upgrade window.</summary>
+    public static UIQiangHua Init(Widget panel) => new(panel);
 
     public void FlushEnhance()
     {
@@ -56,7 +57,7 @@ public sealed class UIQiangHua : PartPage, IQiangHuaWindow
         cost.ShowCost($"{next?.NeedCoin}", Player.getCoin() >= (ulong)(next?.NeedCoin ?? 0));
         (before.Visible, noBonusNote.Visible) = (before.Text.Length > 0, before.Text.Length == 0);
         (after.Visible, topNote.Visible) = (next is not null, next is null);
-        price.Visible = enhanceOnce.Enabled = next is not null;
+        price.Visible = next is not null;
     }
 
     /// <summary>The replies walk on through the parts. A single try also ends a pass that was cut off.</summary>

@@ -24,7 +24,7 @@ public sealed class UIZhuZhao : PartPage, IZhuZhaoWindow
     private readonly ProgressBar towardsLimit;
     private readonly Button button;
 
-    public UIZhuZhao(Widget panel)
+    private UIZhuZhao(Widget panel)
         : base(panel.Child("角色铸造"), panel.Child("锻造强化"), EquipIconType.ZhuZhaoSelect)
     {
         details = panel.Child("锻造强化");
@@ -38,6 +38,9 @@ public sealed class UIZhuZhao : PartPage, IZhuZhaoWindow
 
     /// <summary>The button steps the part up instead of casting it.</summary>
     public bool isCanUp { get; private set; }
+
+    /// <summary>Builds the page on the upgrade window.</summary>
+    public static UIZhuZhao Init(Widget panel) => new(panel);
 
     public void FlushZhuZhao()
     {
@@ -53,7 +56,7 @@ public sealed class UIZhuZhao : PartPage, IZhuZhaoWindow
         bool isAtTop = isCanUp && duanzaolevelDBModel.Instance.Get(casting.Lv + 1) is null;
         details.Controller("step").SelectedIndex = isAtTop ? TopPage : isCanUp ? StepUpPage : CastPage;
         button.Caption.Text = Texts.Get(isCanUp ? StepUpText : CastText);
-        button.Enabled = cost is not null && !isAtTop;
+        button.Enabled = cost is not null;
     }
 
     public void OnClick()

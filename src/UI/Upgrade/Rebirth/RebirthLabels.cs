@@ -7,7 +7,7 @@ internal static class RebirthLabels
     private const int OwnedText = 1800;
 
     /// <param name="rate">In 1/10000.</param>
-    public static string Percent(long rate) => $"{rate / 100m:F2}%";
+    public static string Percent(long rate) => $"{Rates.TwoDecimals(rate)}%";
 
     /// <summary>A rate followed by what is being added to it, in green.</summary>
     public static string Percent(long rate, long gain) => $"{Percent(rate)}[color=#4fd07a]+{Percent(gain)}[/color]";

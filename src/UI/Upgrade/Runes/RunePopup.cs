@@ -20,11 +20,4 @@ public abstract class RunePopup<T>(string layout) : Popup<T>(layout) where T : R
         ShowOverDimmer();
         FlushData();
     }
-
-    /// <summary>An item's description opens over this pop-up on the same dimmer, and takes that away when it closes.</summary>
-    protected override void OnFrame()
-    {
-        if (UITanChuangPanel.Instance is { isOpen: false } dimmer)
-            dimmer.OpenPanel();
-    }
 }

@@ -28,6 +28,8 @@ public sealed class UIFuWenJinJiePanel : RunePopup<UIFuWenJinJiePanel>, IFuWenJi
 
     public int selectIndex { get; private set; }
 
+    protected override bool ClosesWithDimmer => false;
+
     private int CostItemId => RuneRules.AdvanceItemId(selectIndex);
 
     public void OpenPanel(int slot) => Open(() => selectIndex = slot);

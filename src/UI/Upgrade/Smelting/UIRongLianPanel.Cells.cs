@@ -12,6 +12,8 @@ public sealed partial class UIRongLianPanel
     private readonly Button upBtn;
     private readonly Button smeltBtn;
 
+    private Dictionary<int, int> GetItemEntities => SmeltRules.Preview(SelectEquipEntitys);
+
     public void FlushSelect()
     {
         Fill(Select_Cell, SelectEquipEntitys, (cell, piece) => cell.Show(piece));
@@ -32,7 +34,7 @@ public sealed partial class UIRongLianPanel
 
     public void FlushCanGetItems() => Fill(
         GetItem_Cell,
-        SmeltRules.Preview(SelectEquipEntitys),
+        GetItemEntities,
         (cell, entry) => cell.Show(new ItemEntity { itemId = entry.Key, itemCount = (ulong)entry.Value }));
 
     private static void Fill<TEntry>(UIEquipIcon[] cells, IEnumerable<TEntry> entries, Action<UIEquipIcon, TEntry> show)

@@ -7,5 +7,5 @@ internal static class Rates
     public static string Percent(int rate) => $"{rate / 100f}%";
 
     /// <summary>1250 is "12.50".</summary>
-    public static string TwoDecimals(int rate) => $"{rate / 100f:0.00}";
+    public static string TwoDecimals(long rate) => $"{rate / 100m:0.00}";
 }

@@ -18,8 +18,8 @@ public sealed partial class UIFuWenPanel : FullScreen<UIFuWenPanel>, IFuWenWindo
     {
         controller = Root.Controller();
         castingLock = Root.Child("casting-lock");
-        uIQiangHua = new UIQiangHua(Root);
-        uIZhuZhao = new UIZhuZhao(Root);
+        uIQiangHua = UIQiangHua.Init(Root);
+        uIZhuZhao = UIZhuZhao.Init(Root);
         InitBaoShi(Root);
         InitRunes(Root.Child("runes"));
         Wire(() => controller.SelectedIndex = EnhancePage, "强化按钮");
@@ -58,11 +58,8 @@ public sealed partial class UIFuWenPanel : FullScreen<UIFuWenPanel>, IFuWenWindo
     /// <summary>Redraws every page but the gems'.</summary>
     public void Flush()
     {
-        shownCoins = UserData.Player.getCoin();
-        castingLock.Visible = !LevelGate.Casting.IsOpen;
         FlushData();
-        uIQiangHua.FlushEnhance();
-        uIZhuZhao.FlushZhuZhao();
+        FlushPartPages();
     }
 
     public void SelectEnhancePart(int part)
@@ -82,12 +79,20 @@ public sealed partial class UIFuWenPanel : FullScreen<UIFuWenPanel>, IFuWenWindo
         base.OnFrame();
         uIQiangHua.uiExpProgres_Enhance.Flush();
         uIZhuZhao.uiExpProgres_Enhance.Flush();
+        castingLock.Visible = !LevelGate.Casting.IsOpen;
 
-        // The fight behind the window goes on earning, and a price must turn green once it can be paid.
-        if (shownCoins != UserData.Player.getCoin())
-            Flush();
+        // A miss takes coins and the fight earns them, with no redraw: a price's colour would tell the wrong thing.
+        if (Page is EnhancePage or CastingPage && shownCoins != UserData.Player.getCoin())
+            FlushPartPages();
         levelUp.Step();
         StepBaoShiAutoUp();
+    }
+
+    private void FlushPartPages()
+    {
+        shownCoins = UserData.Player.getCoin();
+        uIQiangHua.FlushEnhance();
+        uIZhuZhao.FlushZhuZhao();
     }
 
     private void Open(int page, int tab)

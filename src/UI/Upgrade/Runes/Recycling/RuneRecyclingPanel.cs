@@ -5,7 +5,7 @@ public abstract class RuneRecyclingPanel<T> : RunePopup<T> where T : RuneRecycli
 {
     private static readonly (string Name, int Quality)[] QualityToggles = [("勾选绿", 2), ("勾选蓝", 3), ("勾选紫", 4), ("勾选橙", 5)];
 
-    private readonly CellList<RuneTickCell> cells;
+    private readonly ListView list;
     private readonly List<Widget> toggles = [];
     private readonly Widget keepOneToggle;
     private readonly Widget emptyNote;
@@ -14,7 +14,7 @@ public abstract class RuneRecyclingPanel<T> : RunePopup<T> where T : RuneRecycli
     protected RuneRecyclingPanel(string layout, int lowestQuality)
         : base(layout)
     {
-        cells = new CellList<RuneTickCell>(Root.List("铭文列表"), (cell, _) => new RuneTickCell(cell, OnFenJieSelect));
+        list = Root.List("铭文列表");
         keepOneToggle = Root.Child("勾选保留");
         emptyNote = Root.Child("empty");
         submit = Root.Child("分解按钮");
@@ -43,7 +43,7 @@ public abstract class RuneRecyclingPanel<T> : RunePopup<T> where T : RuneRecycli
     {
         FenJieFuWenEntitys.Clear();
         toggles.ForEach(toggle => toggle.Selected = false);
-        cells.ScrollToTop();
+        list.Position = 0;
     });
 
     public override void FlushData()
@@ -54,7 +54,9 @@ public abstract class RuneRecyclingPanel<T> : RunePopup<T> where T : RuneRecycli
 
         List<FuWenEntity> listed = [.. Owned.GetFuWenEntitysForBag()
             .Where(stack => Takes(stack) && (stack.itemCount > 1 || (!KeepsOne && stack.isLock == 0)))];
-        cells.Show(listed, (cell, stack) => cell.Show(stack, IsChosen(stack.itemId, stack.Level)));
+        list.Count = listed.Count;
+        foreach (var (cell, stack) in list.Cells.Zip(listed))
+            CreateRow(cell).Show(stack, IsChosen(stack.itemId, stack.Level));
         emptyNote.Visible = listed.Count == 0;
         submit.Enabled = FenJieFuWenEntitys.Count > 0;
         ShowYield();
@@ -105,6 +107,8 @@ public abstract class RuneRecyclingPanel<T> : RunePopup<T> where T : RuneRecycli
         // Without a connection no reply comes to take the ticks away.
         Flush();
     }
+
+    protected abstract RuneTickCell CreateRow(Widget cell);
 
     /// <summary>Whether this kind of recycling is for such runes at all.</summary>
     protected abstract bool Takes(FuWenEntity stack);

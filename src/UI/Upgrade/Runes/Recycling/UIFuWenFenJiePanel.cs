@@ -14,6 +14,8 @@ public sealed class UIFuWenFenJiePanel : RuneRecyclingPanel<UIFuWenFenJiePanel>,
         Provide<IFuWenFenJieWindow>(this);
     }
 
+    protected override RuneTickCell CreateRow(Widget cell) => new UIFuWenFenJieItem(cell);
+
     protected override bool Takes(FuWenEntity stack) => true;
 
     /// <summary>The whole stack: the server takes off the one to keep.</summary>

@@ -14,6 +14,15 @@ public sealed class UIFuWenRongJiePanel : RuneRecyclingPanel<UIFuWenRongJiePanel
         Provide<IFuWenRongJieWindow>(this);
     }
 
+    /// <summary>An output's description shares this pop-up's dimmer, and takes it away when it closes.</summary>
+    protected override void OnFrame()
+    {
+        if (UITanChuangPanel.Instance is { isOpen: false } dimmer)
+            dimmer.OpenPanel();
+    }
+
+    protected override RuneTickCell CreateRow(Widget cell) => new UIFuWenRongJieItem(cell);
+
     protected override bool Takes(FuWenEntity stack) => RuneRules.CanMelt(stack);
 
     protected override int CountToSend(FuWenEntity stack) => RuneRules.MeltCount(stack, KeepsOne);
