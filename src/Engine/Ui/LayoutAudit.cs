@@ -6,6 +6,8 @@ namespace Everfray.Engine;
 public static partial class LayoutAudit
 {
     private const float Slack = 1.5f;
+    private const float SmallestTarget = 88;
+    private const string MainActionSkin = "gold";
 
     public static IReadOnlyList<string> Problems()
     {
@@ -23,6 +25,9 @@ public static partial class LayoutAudit
         Picture { Url.Length: > 0 } picture when Art.Find(picture.Url) is null => $"there is no picture \"{picture.Url}\"",
         Line { Overflow: > Slack } line => $"its children are {line.Overflow:0} units too large for it",
         Button { HasHandlers: false, Enabled: true, Touchable: true } => "the button does nothing",
+        Button { Touchable: true, Bounds: var box } when Math.Min(box.Width, box.Height) < SmallestTarget - Slack =>
+            $"the button is only {box.Width:0} by {box.Height:0}",
+        { Parent: null } when widget.Tree.Count(IsMainAction) > 1 => "it has more than one gold button",
         _ when LeavesItsParent(widget) => "it leaves its parent's box",
         _ => null,
     };
@@ -32,6 +37,8 @@ public static partial class LayoutAudit
         : label.Fitted.FontSize < Label.SmallestReadableSize ? $"fits only at size {label.Fitted.FontSize}"
         : Leftover().IsMatch(label.PlainText) ? "shows a placeholder or markup"
         : null;
+
+    private static bool IsMainAction(Widget widget) => widget.IsShown && widget.Skin == Theme.Skin(MainActionSkin);
 
     private static bool LeavesItsParent(Widget widget) =>
         widget.Parent is { } parent and not ScrollView { Range: > 0 }

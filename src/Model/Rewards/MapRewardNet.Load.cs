@@ -19,35 +19,36 @@ public sealed partial class MapRewardNet
     {
         var summary = Amount(CoinsText, addCoin) + Amount(GoldText, addGold) + Amount(ExperienceText, addExp);
         if (summary != "")
-            AddLine(Texts.Get(GainedText) + summary);
+            AddLine(Texts.Get(GainedText) + summary, itemId: 0);
 
         foreach (var stack in Items)
         {
             var before = player.playerData.GetItemCount(stack.itemId);
             player.SetItemCount(stack.itemId, stack.itemCount);
             if (stack.itemCount > before && stack.Row is { } item)
-                Announce($"{item.GetItemName()}X{stack.itemCount - before}");
+                Announce(item.Id, $"{item.GetItemName()}X{stack.itemCount - before}");
         }
 
         foreach (var stack in FuWens)
         {
             if (SetRunes(player, stack) is > 0 and var gain && stack.Row is { } rune)
-                Announce($"{Texts.Get(RuneText)} {rune.GetFuWenName()}(Lv.{stack.Level})", feedSuffix: $"X{gain}");
+                Announce(stack.itemId, $"{Texts.Get(RuneText)} {rune.GetFuWenName()}(Lv.{stack.Level})", feedSuffix: $"X{gain}");
         }
 
         foreach (var piece in EquipEntitys)
         {
             if (piece.Row is { } row)
-                Announce(row.GetEquipName());
+                Announce(row.Id, row.GetEquipName());
             player.playerData.addEquipEntity(piece);
         }
 
-        void AddLine(string line) => infoItems?.Add(new InfoItem { InfoType = Texts.Get(FeedLabelText), InfoContent = line });
+        void AddLine(string line, int itemId) =>
+            infoItems?.Add(new InfoItem { InfoType = Texts.Get(FeedLabelText), InfoContent = line, ItemId = itemId });
 
-        void Announce(string gain, string feedSuffix = "")
+        void Announce(int itemId, string gain, string feedSuffix = "")
         {
             var line = $"{Texts.Get(GainedText)}:{gain}";
-            AddLine(line + feedSuffix);
+            AddLine(line + feedSuffix, itemId);
             if (isShow)
                 MessageExtension.DisplayMessage(line);
         }

@@ -13,10 +13,8 @@ public class RewardCell(Widget obj, string nameChild = "名称", string countChi
     /// <summary>An id that is in neither table, such as 0, leaves the cell empty.</summary>
     public void Show(int itemId, long count)
     {
-        if (itemCfgDBModel.Instance.Get(itemId) is { } item)
-            Fill(item.GetItemName(), item.GetUrl(), item.quality, count);
-        else if (equipCfgDBModel.Instance.Get(itemId) is { } equip)
-            Fill(equip.GetEquipName(), equip.GetUrl(), equip.quality, count);
+        if (Goods.Find(itemId) is { } goods)
+            Fill(goods, count);
         else
             UnShow();
     }
@@ -24,14 +22,14 @@ public class RewardCell(Widget obj, string nameChild = "名称", string countChi
     /// <summary>Empties the cell, which keeps its place.</summary>
     public void UnShow()
     {
-        frame.Visible = false;
+        frame.Visible = Count_Text.Visible = false;
         Name_Text.Text = Count_Text.Text = image.Url = "";
     }
 
-    private void Fill(string name, string picture, int quality, long count)
+    private void Fill(Goods goods, long count)
     {
-        (frame.Visible, frame.Tint, image.Url) = (true, Quality.ColorOf(quality), picture);
-        Name_Text.Show(name, frame.Tint);
-        Count_Text.Text = $"{CountPrefix}{count}";
+        (frame.Visible, frame.Tint, image.Url) = (true, Quality.ColorOf(goods.Quality), goods.Picture);
+        Name_Text.Show(goods.Name, frame.Tint);
+        (Count_Text.Visible, Count_Text.Text) = (true, $"{CountPrefix}{count}");
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class UIEquipIcon
     private const int ItemPage = 1;
     private const int UnknownText = 137;
 
+    /// <summary>As many characters of a count as the cell has room for.</summary>
+    private const int CountRoom = 6;
+
     /// <summary>Such a cell shows a made-up stack, which must never reach the dialog that uses it.</summary>
     private bool IsPreview => _type is EquipIconType.NoAaction or EquipIconType.ShowItemInfo or EquipIconType.RongLianGetItem;
 
@@ -45,6 +48,15 @@ public sealed partial class UIEquipIcon
             UISystemSettingPanel.Instance?.ChangeHpItem(itemId);
     }
 
+    /// <summary>"999999", then "1.50m", and "120m" once the decimals no longer fit.</summary>
+    private static string Shorten(ulong count)
+    {
+        string exact = $"{count}", rounded = GameUtil.NumberToString(count);
+        return exact.Length <= CountRoom ? exact
+            : rounded.Length <= CountRoom ? rounded
+            : rounded.Remove(rounded.IndexOf('.'), ".00".Length);
+    }
+
     private void ShowStack(int id, ulong count, EquipIconType mode, string nameSuffix)
     {
         Clear();
@@ -54,7 +66,7 @@ public sealed partial class UIEquipIcon
         if (itemCfgDBModel.Instance.Get(id) is { } row)
         {
             Lv_Text.Text = row.GetItemName() + nameSuffix;
-            Strength_Text.Text = $"X{(count < ShortensFrom ? count : GameUtil.NumberToString(count))}";
+            Strength_Text.Text = $"X{(ShortensCount ? Shorten(count) : count)}";
             Frame(row.quality, row.GetUrl());
         }
         else

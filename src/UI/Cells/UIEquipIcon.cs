@@ -79,8 +79,8 @@ public sealed partial class UIEquipIcon
         set => placeholder.Url = value;
     }
 
-    /// <summary>Counts from this one on are shortened. A count over the picture has room for six digits.</summary>
-    public ulong ShortensFrom { get; init; } = 1_000_000;
+    /// <summary>False where the count stands beside the picture, with room for every digit.</summary>
+    public bool ShortensCount { get; init; } = true;
 
     public void Show(ShiPinEntity accessory)
     {

@@ -6,7 +6,7 @@ namespace Everfray.UI;
 /// </summary>
 public sealed class UIHeChengItemIcon(Widget cell)
 {
-    private readonly UIEquipIcon icon = new(cell, EquipIconType.ShowItemInfo, nameChild: "n18") { ShortensFrom = ulong.MaxValue };
+    private readonly UIEquipIcon icon = new(cell, EquipIconType.ShowItemInfo, nameChild: "n18") { ShortensCount = false };
 
     public Widget obj => icon.obj;
 

@@ -19,8 +19,21 @@ public sealed partial class UITanChuang1Panel
                 Texts.Get(player.isAdVip() ? 259 : 260),
             _ => Texts.Get(OkText),
         });
+        ShowPicture(PictureOf(kind), Theme.Color("accent"));
         Show();
     }
+
+    private static string PictureOf(TianChuangEnumType kind) => kind switch
+    {
+        TianChuangEnumType.BagExtend => "Ui/bag",
+        TianChuangEnumType.StoryExtend => "Ui/chest",
+        TianChuangEnumType.BossRefrush => "Ui/mode_world_boss",
+        TianChuangEnumType.ADCoin or TianChuangEnumType.ADCoinAdd => GetCoinUrl(),
+        TianChuangEnumType.ADGold => "Icon/zhuanshi_icon",
+        TianChuangEnumType.ADT => GetADTUrl(),
+        TianChuangEnumType.MDT => GetMDTUrl(),
+        _ => GetExpUrl(),
+    };
 
     private static (string Title, string Text)? Describe(TianChuangEnumType kind, GamePlayer player)
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Everfray.UI;
 
 /// <summary>The one yes-or-no pop-up. Its kind decides what it says and what OK does.</summary>
@@ -122,6 +124,8 @@ public sealed partial class UITanChuang1Panel : Popup<UITanChuang1Panel>, ITanCh
     private void ShowPictureOf(int itemId)
     {
         if (itemCfgDBModel.Instance.Get(itemId) is { } row)
-            (frame.Visible, frame.Tint, icon.Url) = (true, Quality.ColorOf(row.quality), row.GetUrl());
+            ShowPicture(row.GetUrl(), Quality.ColorOf(row.quality));
     }
+
+    private void ShowPicture(string picture, SKColor tint) => (frame.Visible, frame.Tint, icon.Url) = (true, tint, picture);
 }

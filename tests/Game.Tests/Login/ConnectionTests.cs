@@ -4,10 +4,11 @@ namespace Everfray.Game.Tests;
 
 public sealed class ConnectionTests
 {
-    [Fact]
-    public void While_the_servers_are_down_a_notice_shows_and_then_the_game_goes_on_in_place()
+    [Theory]
+    [MemberData(nameof(TestGame.Languages), MemberType = typeof(TestGame))]
+    public void While_the_servers_are_down_a_notice_shows_and_then_the_game_goes_on_in_place(int language)
     {
-        using var game = TestGame.InWorld();
+        using var game = TestGame.InWorld(language: language);
         game.Host.StopServers();
         game.Until(game.IsOpen<ConnectingNotice>);
         game.Run(5);

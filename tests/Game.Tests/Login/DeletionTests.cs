@@ -18,7 +18,7 @@ public sealed class DeletionTests
         game.Click<UIDeleteAccountPanel>("登录按钮");
         game.ReachWorld();
         game.Restart();
-        Assert.Equal(TestGame.HeroName, game.Player.Role.name);
+        Assert.Equal(game.HeroName, game.Player.Role.name);
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public sealed class SignInTests
         game.Shot("login-sign-in");
         game.Register();
         game.Shot("login-server");
+        Login.Instance!.SetLoadingPanelVisible(true);
+        game.Shot("login-entering");
+        Login.Instance.SetLoadingPanelVisible(false);
 
         game.Click<Login>("选择服务器按钮");
         game.Shot("login-server-list");
@@ -121,10 +124,11 @@ public sealed class SignInTests
         game.ReachWorld();
     }
 
-    [Fact]
-    public void A_table_that_cannot_be_read_stops_start_up_with_its_error_on_screen()
+    [Theory]
+    [MemberData(nameof(TestGame.Languages), MemberType = typeof(TestGame))]
+    public void A_table_that_cannot_be_read_stops_start_up_with_its_error_on_screen(int language)
     {
-        using var game = TestGame.Launch(settings: TestGame.ShippedSettings with { TableKey = new string('0', 44) });
+        using var game = TestGame.Launch(language, settings: TestGame.ShippedSettings with { TableKey = new string('0', 44) });
         game.Until(game.IsOpen<StartupErrorScreen>);
         game.Run(1);
         game.Shot("startup-error");

@@ -22,7 +22,7 @@ public sealed class MainScreenTests
             player.State.ADT = TestGame.StartTime.DateTime.AddYears(2);
             player.State.PutResetTime(2, TestGame.StartTime.DateTime.ToOADate());
         });
-        game.Give((SysBasicCfg.CoinId, 12_000_000_000), (300001, 9999), (20101, 120));
+        game.Give((SysBasicCfg.CoinId, 12_000_000_000), (300001, 999_000), (20101, 120));
         game.Shot("main-skills");
         game.Click<UIMain>("箭头按钮2");
         game.Shot("main-maps");
@@ -34,6 +34,11 @@ public sealed class MainScreenTests
         game.ClosePopups();
         game.Click<UIMain>("加号按钮");
         game.Shot("confirm-coins");
+        MessageExtension.DisplayMessage(Texts.Get(408));
+        game.Run(0.2);
+        game.Shot("toast");
+        UIIErrorInfoPanel.Instance!.OpenPanel(Texts.Get(ProtocolText.GameServerUnreachable));
+        game.Shot("fatal");
     }
 
     [Fact]
@@ -42,7 +47,7 @@ public sealed class MainScreenTests
         using var game = TestGame.InWorld();
         var feed = game.Root<UIMain>().List("信息");
         game.Until(() => feed.CellAt(0).IsShown);
-        Assert.Matches(@"CoinsX\d+ EXPX\d+", feed.CellAt(0).Label("内容").Text);
+        Assert.Matches(@"CoinsX\d+ EXPX\d+", feed.CellAt(0).Label("内容").PlainText);
 
         UIMain.Instance!.FlushSystemInfo([.. Enumerable.Range(1, 12).Select(line => new InfoItem { InfoContent = $"{line}" })]);
         Assert.Equal("3 4 5 6 7 8 9 10 11 12", string.Join(' ', feed.Cells.Select(row => row.Label("内容").Text)));

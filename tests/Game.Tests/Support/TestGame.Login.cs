@@ -29,10 +29,10 @@ public sealed partial class TestGame
         Settle();
     }
 
-    public void CreateHero(int profession, string name = HeroName)
+    public void CreateHero(int profession, string? name = null)
     {
         Click<UICreateTribe>(profession switch { SysBasicCfg.FaShi => "法师头像", SysBasicCfg.SheShou => "猎人头像", _ => "战士头像" });
-        Type<UICreateTribe>("用户名输入", name);
+        Type<UICreateTribe>("用户名输入", name ?? HeroName);
         Click<UICreateTribe>("登录按钮");
     }
 

@@ -12,7 +12,6 @@ public sealed partial class TestGame : IDisposable
 {
     public const string Account = "tester";
     public const string Password = "correct-horse";
-    public const string HeroName = "Rowan";
 
     /// <summary>Noon on a Wednesday, far from any daily or weekly reset.</summary>
     public static readonly DateTimeOffset StartTime = new(2030, 6, 12, 12, 0, 0, TimeSpan.Zero);
@@ -42,6 +41,10 @@ public sealed partial class TestGame : IDisposable
     public Settings Settings { get; }
 
     public FakeTimeProvider Clock { get; } = new(StartTime);
+
+    /// <summary>As long as a name may be, so that every picture shows the worst case. Full-width letters are the widest.</summary>
+    public string HeroName =>
+        Language.Pick(language, "月下独行的银色风暴守望者", "Willowmallow", "月下獨行的銀色風暴守望者", "달빛아래홀로걷는폭풍지기", "月夜をひとり歩く嵐の守人");
 
     public string DataFolder => folder.Path;
 

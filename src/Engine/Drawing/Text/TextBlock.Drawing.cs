@@ -6,6 +6,7 @@ public sealed partial class TextBlock
     private const float BaselineBelowMiddle = 0.37f;
     private const float OutlineWidth = 0.2f;
 
+    private static readonly SKColor LiftedRed = new(0xFF, 0x62, 0x62);
     private static readonly SKPaint Fill = new() { IsAntialias = true };
     private static readonly SKPaint Outline = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
 
@@ -29,10 +30,13 @@ public sealed partial class TextBlock
 
         foreach (var blob in blobs)
         {
-            Fill.Color = (blob.Color ?? color).WithAlpha(color.Alpha);
+            Fill.Color = Legible(blob.Color ?? color).WithAlpha(color.Alpha);
             canvas.DrawText(blob.Glyphs, x - (blob.LineWidth * shift), y, Fill);
         }
     }
+
+    /// <summary>Pure red serves for a frame, but its thin strokes sink into a dark panel.</summary>
+    private static SKColor Legible(SKColor color) => color.WithAlpha(byte.MaxValue) == SKColors.Red ? LiftedRed : color;
 
     private List<Blob> BuildBlobs()
     {

@@ -87,7 +87,8 @@ public sealed partial class TextBlock : IDisposable
             bool startsCount = at == 'X' && after is >= '0' and <= '9';
             bool startsName = at is >= 'A' and <= 'Z' && after is >= 'a' and <= 'z';
             bool startsValue = startsCount || (at, after) == ('L', 'v') || at == '(' || (followsWord && StartsPercentage(i));
-            if ((followsWord && at == ':' && after != ' ') || (followsNumber && at == ',' && Rune.IsLetter(new Rune(after))))
+            bool endsName = followsWord && at == ':' && after != ' ';
+            if (endsName || (at, after) == ('%', '+') || (followsNumber && at == ',' && Rune.IsLetter(new Rune(after))))
                 Widen(i);
             else if ((followsWord && startsValue) || (followsNumber && (startsName || at == '(')))
                 Widen(i - 1);

@@ -17,6 +17,7 @@ internal sealed class EquipColumn(Widget column)
     private readonly StatList baseList = new(column.List("基础属性列表"));
     private readonly StatList exList = new(column.List("附加属性列表"));
     private readonly Widget noExtraLines = column.Child("no-lines");
+    private readonly Controller vacancy = column.Controller("vacant");
 
     public void Show(EquipEntity piece, equipCfgEntity row)
     {
@@ -37,6 +38,7 @@ internal sealed class EquipColumn(Widget column)
         var extraLines = piece.GetExList(profession);
         exList.Show(extraLines, piece.GetExColor);
         noExtraLines.Visible = extraLines.Count == 0;
+        vacancy.SelectedIndex = 0;
     }
 
     public void UnShow()
@@ -52,7 +54,7 @@ internal sealed class EquipColumn(Widget column)
         equipJiPing_Text.Show(Texts.Line(RollText), faint);
         baseList.Clear();
         exList.Clear();
-        noExtraLines.Visible = false;
+        vacancy.SelectedIndex = 1;
     }
 
     /// <summary>The quality whose colour stands for how well a piece rolled.</summary>

@@ -61,6 +61,7 @@ public sealed class UIHeroMapItem
         NanDu = Math.Max(NanDu, Record ?? LowestDifficulty);
         controller.SelectedIndex = NanDu == Record ? ClearedPage : 0;
         sweepButton.Skin = Theme.Skin(NanDu == Record ? "green" : "plain");
+        EnterMap_Button.Skin = Theme.Skin(NanDu == Record ? "plain" : "green");
         Reward_Text.Text = Texts.Format(RewardRateText, ChallengeRules.RewardRate(NanDu) / RewardPercent ?? 1);
         NanDu_Text.Text = $"{NanDu}%";
         EnterMap_Button.Visible = map.Id != GameManage.Instance?.MapId;
