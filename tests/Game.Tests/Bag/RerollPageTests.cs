@@ -39,7 +39,7 @@ public sealed class RerollPageTests
         Assert.True(Line(game, 0).Child("红锁").IsShown, "a piece without lines cannot be chosen");
         game.Click(game.GridCell(1));
         Assert.Empty(ResultLines(game));
-        Assert.Equal("New power:", game.Text<UIBag>("洗战力"));
+        Assert.Equal("New Power:", game.Text<UIBag>("洗战力"));
         Assert.True(Line(game, 0).Child("黄锁").IsShown);
         Assert.False(Line(game, 2).IsShown);
 

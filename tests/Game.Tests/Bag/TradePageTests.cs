@@ -41,7 +41,7 @@ public sealed class TradePageTests
             game.Click<UIBag>("回收栏/刷新按钮");
         }
 
-        Assert.Equal("Diamonds a refresh:20", game.Text<UIBag>("重置"));
+        Assert.Equal("Diamonds to refresh:20", game.Text<UIBag>("重置"));
 
         var due = OleDate.ToDateTime(game.Stored.State.NextRefreshfEquipSellRateTime);
         game.JumpClock(due - GameClock.CurDateTime() + TimeSpan.FromMinutes(1));

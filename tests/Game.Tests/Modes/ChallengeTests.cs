@@ -12,7 +12,7 @@ public sealed class ChallengeTests
     {
         using var game = AtChallenges();
         game.ClickChallenge("扫荡按钮");
-        Assert.Equal("Clear this map once to sweep it", game.Toast);
+        Assert.Equal("Clear this Challenge once to sweep it", game.Toast);
 
         game.ClickChallenge("加");
         game.ClickChallenge("挑战按钮");

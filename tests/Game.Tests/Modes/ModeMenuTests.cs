@@ -21,8 +21,8 @@ public sealed class ModeMenuTests
     }
 
     [Theory]
-    [InlineData(BATTLE_PVP_ARENA, "Finish the arena duel first")]
-    [InlineData(BATTLE_PVE_WORLD_BOSS, "Finish the world boss fight first")]
+    [InlineData(BATTLE_PVP_ARENA, "Finish the Arena duel first")]
+    [InlineData(BATTLE_PVE_WORLD_BOSS, "Finish the World Boss fight first")]
     public void NoButtonReplacesAPaidFight(BattleType.battleType kind, string refusal)
     {
         using var game = Veteran();

@@ -57,7 +57,7 @@ public class GemTests
             Assert.Equal((left, left), (game.Stored.getGold(), game.Player.getGold()));
         }
 
-        Assert.Equal("Not enough Diamonds", game.Toast);
+        Assert.Equal("Not enough diamonds", game.Toast);
     }
 
     private static int Levels(GamePlayer player) => player.State.BaoShiDmgLv + player.State.BaoShiDefLv;

@@ -23,7 +23,7 @@ public class RuneTests
 
         game.Press("进阶按钮");
         Pay(game, 100011, game.Text<UIFuWenJinJiePanel>("消耗数量"), () => game.Click<UIFuWenJinJiePanel>("进阶按钮"));
-        Assert.Equal($"Boost:{Slot().AddRate / 100f}%", game.Text<UIFuWenJinJiePanel>("加成数量"));
+        Assert.Equal($"Slot bonus:{Slot().AddRate / 100f}%", game.Text<UIFuWenJinJiePanel>("加成数量"));
         game.Click<UIFuWenJinJiePanel>("道具icon");
         Assert.Equal(itemCfgDBModel.Instance.Get(100011)!.GetItemName(), game.Text<UITanChuang1Panel>("购买"));
 
