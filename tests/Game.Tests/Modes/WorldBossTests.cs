@@ -15,7 +15,7 @@ public sealed class WorldBossTests
         game.OpenMode(WorldBossTab);
         game.Click(game.Boss().Child("挑战按钮"));
         Assert.Equal((BATTLE_PVE_WORLD_BOSS, true), (Manager.battleType, ShowsDamageRanking(game)));
-        Assert.Equal("Scorchwing's Roost", game.Text<UIMain>("地图名字"));
+        Assert.Equal("Singewing's Roost", game.Text<UIMain>("地图名字"));
         MakeDeadly(Manager.playerBattleRole!);
         game.FinishFight();
         Assert.Equal("The boss has fallen!", game.Text<UIWorldBossResultPanel>("描述"));
