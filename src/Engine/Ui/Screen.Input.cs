@@ -39,20 +39,26 @@ public static partial class Screen
     /// <summary>Positive notches roll away from the player, towards the top of a list.</summary>
     public static void Wheel(float x, float y, float notches) => Pointer.Wheel(ToUnits(x, y), notches);
 
-    public static void Type(string text) => Faults.Guard(() => Focus?.Insert(text));
+    public static void Type(string text) => Faults.Guard(() => ShownFocus()?.Insert(text));
 
     /// <summary>Shows the text that the input method is still composing.</summary>
-    public static void Compose(string text) => Focus?.Compose(text);
+    public static void Compose(string text) => ShownFocus()?.Compose(text);
 
-    public static void Press(Key key, bool shift = false) => Faults.Guard(() => Focus?.Press(key, shift));
+    public static void Press(Key key, bool shift = false) => Faults.Guard(() => ShownFocus()?.Press(key, shift));
 
     internal static void RaiseButtonClicked() => ButtonClicked?.Invoke();
 
     private static void StepInput()
     {
         Pointer.Step();
+        ShownFocus()?.Blink();
+    }
+
+    // One key may close the input's window, and the next come before the frame.
+    private static TextInput? ShownFocus()
+    {
         if (Focus is { IsShown: false })
             Focus = null;
-        Focus?.Blink();
+        return Focus;
     }
 }
