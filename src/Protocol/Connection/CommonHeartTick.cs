@@ -51,6 +51,9 @@ public sealed class CommonHeartTick : Component
         {
             ProtocolText.Toast(ProtocolText.ServerSilent);
             silentSince = Now;
+
+            // A connection that died without a word, or waits for the rest of a garbled packet, never closes by itself.
+            dispatcher?.DisconnectGameServer();
         }
 
         if (isAnswered || (Now - lastSent).Duration().TotalSeconds >= HeartTickTime)

@@ -71,7 +71,29 @@ public sealed partial class NetworkDispatcher : Singleton<NetworkDispatcher>
         if ((isPush || request is not null) && m_dct_parsers.TryGetValue((NetProtocol)packet.GetPacketID(), out var parse))
         {
             request?.SetReadOffset(KtNwkPacket._DataPos);
-            parse(packet, request ?? new KtNwkPacket());
+            Parse(parse, packet, request ?? new KtNwkPacket());
+        }
+    }
+
+    /// <summary>
+    /// A reply that is cut short, or that fails halfway, leaves the player's record wrong. Closing the connection has it
+    /// loaded afresh. The load itself has the fatal pop-up for that.
+    /// </summary>
+    private void Parse(DgtParsePacket parse, KtNwkPacket packet, KtNwkPacket request)
+    {
+        bool isSound = false;
+        try
+        {
+            parse(packet, request);
+            isSound = !packet.RanShort;
+        }
+        finally
+        {
+            if (!isSound && packet.GetPacketChannelID() == m_game_server_connect_info?.HandleChannel
+                && packet.GetPacketID() != (uint)NetProtocol.EVENT_MGS_VALIDATE_LOGIN_TOKEN)
+            {
+                DisconnectGameServer();
+            }
         }
     }
 }
