@@ -6,6 +6,7 @@ public sealed partial class StateEntity
     private const int LowestSellRate = 80;
     private const int SellRateBound = 200;
     private const int AdCardSellRateBonus = 50;
+    private const int SellRateHours = 24;
 
     /// <summary>Runs the daily and the weekly reset when they are due.</summary>
     public void Flush(GamePlayer player, DateTime now)
@@ -43,7 +44,7 @@ public sealed partial class StateEntity
     /// <summary>Draws the recycle price for the next 24 hours.</summary>
     public void OnRefreshfEquipSellRate(DateTime now)
     {
-        NextRefreshfEquipSellRateTime = now.AddHours(24).ToOADate();
+        NextRefreshfEquipSellRateTime = now.AddHours(SellRateHours).ToOADate();
         RefreshfEquipSellRate = WrenRand.randInt(LowestSellRate, SellRateBound) + (ADT > now ? AdCardSellRateBonus : 0);
     }
 
@@ -51,6 +52,13 @@ public sealed partial class StateEntity
     {
         if (now.ToOADate() > NextRefreshfEquipSellRateTime)
             OnRefreshfEquipSellRate(now);
+    }
+
+    /// <summary>After the clock has been set back, no wait is longer than it was when it began.</summary>
+    public void PullTimersBack(DateTime now)
+    {
+        CheckMapBossResetTimeMap(now);
+        NextRefreshfEquipSellRateTime = Math.Min(NextRefreshfEquipSellRateTime, now.AddHours(SellRateHours).ToOADate());
     }
 
     private void ReopenQuests(IEnumerable<QuestEntity> quests)

@@ -70,6 +70,8 @@ internal sealed partial class Character(GamePlayer player, Ledger ledger)
         double silence = (now - ledger.LastSeen).TotalSeconds;
         if (silence >= realm.Rules.Offline.LeastSeconds)
             ledger.SecondsAway = Math.Min(ledger.SecondsAway + silence, SysBasicCfg.maxOfflineTime);
+        else if (silence < 0)
+            State.PullTimersBack(now);
         ledger.LastSeen = now;
     }
 

@@ -61,6 +61,13 @@ internal sealed class WorldBosses(Realm realm, DateTime now)
 
     private WorldBoss CatchUp(WorldBoss boss)
     {
+        // The clock has been set back, which must not keep the boss away until it catches up.
+        if (boss.Fell > now)
+        {
+            boss.Fell = now;
+            realm.World.Save(boss);
+        }
+
         while (boss.Planned is [var attack, ..] && attack.When <= now)
         {
             boss.Planned.RemoveAt(0);

@@ -34,7 +34,9 @@ public sealed class UIMailListPanel : Popup<UIMailListPanel>, IMailListWindow
     /// <summary>Called in every frame. The first poll waits for the first heartbeat answer.</summary>
     public void MailUpdate()
     {
-        if (GameClock.IsServerTime && GameClock.CurDateTime() > UpDtaeTime)
+        // A wait longer than the interval means that the clock has been set back.
+        var wait = UpDtaeTime - GameClock.CurDateTime();
+        if (GameClock.IsServerTime && (wait < TimeSpan.Zero || wait > PollInterval))
             Poll();
     }
 

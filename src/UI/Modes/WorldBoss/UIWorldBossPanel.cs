@@ -41,7 +41,7 @@ public sealed class UIWorldBossPanel : ModeScreen<UIWorldBossPanel>, IWorldBossW
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (FrameClock.LocalNow - lastUpdateTime > PollInterval)
+        if ((FrameClock.LocalNow - lastUpdateTime).Duration() > PollInterval)
             Poll();
     }
 
