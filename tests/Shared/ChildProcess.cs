@@ -14,13 +14,15 @@ internal sealed class ChildProcess : IDisposable
 
     /// <param name="display">The X display; empty for none.</param>
     /// <param name="sound">SDL's audio driver; one that does not exist leaves the machine without sound.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, string display = "", string sound = "none-such")
+    /// <param name="locale">The language and conventions of the desktop.</param>
+    public ChildProcess(
+        string program, IEnumerable<string> arguments, string display = "", string sound = "none-such", string locale = "C")
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string name in (string[])["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER", "LANGUAGE", "XMODIFIERS"])
             start.Environment.Remove(name);
         start.Environment["DISPLAY"] = display;
-        start.Environment["LANG"] = start.Environment["LC_ALL"] = "C.UTF-8";
+        start.Environment["LANG"] = start.Environment["LC_ALL"] = $"{locale}.UTF-8";
         start.Environment["SDL_AUDIO_DRIVER"] = sound;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
@@ -32,8 +34,9 @@ internal sealed class ChildProcess : IDisposable
 
     public int Id => process.Id;
 
-    public static ChildProcess Everfray(IEnumerable<string> arguments, string display = "", string? folder = null) =>
-        new("dotnet", [Path.Combine(folder ?? GameFolder, "everfray.dll"), .. arguments], display);
+    public static ChildProcess Everfray(
+        IEnumerable<string> arguments, string display = "", string? folder = null, string locale = "C") =>
+        new("dotnet", [Path.Combine(folder ?? GameFolder, "everfray.dll"), .. arguments], display, locale: locale);
 
     public static int FreePort()
     {

@@ -9,9 +9,10 @@ namespace Everfray.Game.Tests;
 /// </summary>
 public sealed class RealWindowTests
 {
-    private const string Account = "勇者rowan";
+    private const string Account = "勇者Iris";
     private const string Hero = "勇者";
 
+    /// <summary>Turkish has its own letter I and German a decimal comma. The second run fights on minimised.</summary>
     [LinuxFact]
     public void A_new_player_gets_to_a_kill_closes_the_window_and_finds_the_hero_again()
     {
@@ -24,7 +25,7 @@ public sealed class RealWindowTests
         Screen.Resize(540, 960);
         int heroId;
 
-        using (var game = ChildProcess.Everfray(arguments, display.Name))
+        using (var game = ChildProcess.Everfray(arguments, display.Name, locale: "tr_TR"))
         {
             display.TakeWindow();
             Click<Login>("announcement/注册按钮");
@@ -50,7 +51,7 @@ public sealed class RealWindowTests
 
         twin.RestartToTitle();
         Screen.Resize(1080, 1920);
-        using (var game = ChildProcess.Everfray(arguments, display.Name))
+        using (var game = ChildProcess.Everfray(arguments, display.Name, locale: "de_DE"))
         {
             display.TakeWindow();
             Click<Login>("announcement/注册按钮");
@@ -58,6 +59,7 @@ public sealed class RealWindowTests
             display.Save("remembered");
             Click<Login>("sign-in/登录按钮");
             Click<Login>("servers/注册按钮");
+            display.HideWindow();
             Await(() => Peek(data, heroId)!.Role is var now && (now.level, now.exp).CompareTo((left.level, left.exp)) > 0);
             display.CloseWindow();
             Assert.Equal((0, ""), game.Finish());

@@ -16,7 +16,8 @@ internal static class UpgradeWindow
     public const string RuneLevelUp = "runes/升级按钮";
 
     private const int ExperienceTome = 200004;
-    private static readonly int[] RuneAndGemPacks = [110011, 110012, 110013, 110021, 110022];
+
+    public static readonly int[] RuneAndGemPacks = [110011, 110012, 110013, 110021, 110022];
 
     public static UIFuWenPanel Panel => UIFuWenPanel.Instance!;
 
@@ -25,17 +26,21 @@ internal static class UpgradeWindow
     {
         var game = TestGame.InWorld(language: language);
         game.Redeem("VETERAN");
-        foreach (int item in RuneAndGemPacks.Prepend(ExperienceTome))
+        game.UseUp([ExperienceTome, .. RuneAndGemPacks]);
+        game.Edit(player => edit?.Invoke(player));
+        GameManage.Instance!.player!.Owner.SetActive(false);
+        game.OpenUpgrades(tab);
+        return game;
+    }
+
+    public static void UseUp(this TestGame game, int[] items)
+    {
+        foreach (int item in items)
         {
             NetworkDispatcher.Instance!.onUseItem(item, (int)game.Player.playerData.GetItemCount(item));
             game.Settle();
             game.ClosePopups();
         }
-
-        game.Edit(player => edit?.Invoke(player));
-        GameManage.Instance!.player!.Owner.SetActive(false);
-        game.OpenUpgrades(tab);
-        return game;
     }
 
     public static void OpenUpgrades(this TestGame game, string tab = EnhanceTab)
