@@ -73,6 +73,6 @@ public class MailTests
             return polls.Count;
         }
 
-        Assert.Equal([1, 1, 2, 2], [PollsAt(0), PollsAt(4.9), PollsAt(5.1), PollsAt(5.2)]);
+        Assert.Equal([1, 1, 2, 2, 3], [PollsAt(0), PollsAt(4.9), PollsAt(5.1), PollsAt(5.2), PollsAt(-600)]);
     }
 }

@@ -5,8 +5,7 @@ public sealed class UIMailListPanel : Popup<UIMailListPanel>, IMailListWindow
 {
     private const int EveryMail = 0;
 
-    private static readonly TimeSpan PollInterval = TimeSpan.FromMinutes(5);
-
+    private readonly PollTimer poll = new(TimeSpan.FromMinutes(5));
     private readonly CellList<UIMailItem> _list;
     private readonly Widget emptyNote;
 
@@ -22,7 +21,7 @@ public sealed class UIMailListPanel : Popup<UIMailListPanel>, IMailListWindow
     public static List<MailInst> mails => ServerData.mails;
 
     /// <summary>The server's time of the next poll.</summary>
-    public DateTime UpDtaeTime { get; private set; } = DateTime.MinValue;
+    public DateTime UpDtaeTime => poll.DueAt;
 
     public void OpenPanel()
     {
@@ -34,9 +33,7 @@ public sealed class UIMailListPanel : Popup<UIMailListPanel>, IMailListWindow
     /// <summary>Called in every frame. The first poll waits for the first heartbeat answer.</summary>
     public void MailUpdate()
     {
-        // A wait longer than the interval means that the clock has been set back.
-        var wait = UpDtaeTime - GameClock.CurDateTime();
-        if (GameClock.IsServerTime && (wait < TimeSpan.Zero || wait > PollInterval))
+        if (GameClock.IsServerTime && poll.IsDue(GameClock.CurDateTime()))
             Poll();
     }
 
@@ -54,6 +51,6 @@ public sealed class UIMailListPanel : Popup<UIMailListPanel>, IMailListWindow
 
         // A wait counted from the device's clock would last for hours on a server whose clock is behind.
         if (GameClock.IsServerTime)
-            UpDtaeTime = GameClock.CurDateTime() + PollInterval;
+            poll.Restart(GameClock.CurDateTime());
     }
 }

@@ -6,13 +6,11 @@ public sealed class UIRankListPanel : ModeScreen<UIRankListPanel>, IRankListWind
     private const int MyRankText = 223;
     private const int Rows = 10;
 
-    private static readonly TimeSpan PollInterval = TimeSpan.FromMinutes(5);
-
+    private readonly PollTimer poll = new(TimeSpan.FromMinutes(5));
     private readonly UIRankItem[] _listObj;
     private readonly Controller controller;
     private readonly Label myrank_Text;
     private Tab index;
-    private DateTime UpDtaeTime = DateTime.MinValue;
 
     public UIRankListPanel()
         : base("modes/rankings", ModeTab.Rankings, UIPVPPanel.HelpPage)
@@ -57,12 +55,12 @@ public sealed class UIRankListPanel : ModeScreen<UIRankListPanel>, IRankListWind
     {
         base.OnFrame();
         var now = GameClock.CurDateTime();
-        if (now <= UpDtaeTime)
+        if (!poll.IsDue(now))
             return;
         NetworkDispatcher.Instance?.GetRankList();
         NetworkDispatcher.Instance?.GetPVPList();
         NetworkDispatcher.Instance?.GetPaTaRanKList();
-        UpDtaeTime = now + PollInterval;
+        poll.Restart(now);
     }
 
     private void Select(Tab tab)

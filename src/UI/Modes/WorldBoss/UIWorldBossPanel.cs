@@ -5,11 +5,9 @@ public sealed class UIWorldBossPanel : ModeScreen<UIWorldBossPanel>, IWorldBossW
 {
     private const int HelpPage = 18;
 
-    private static readonly TimeSpan PollInterval = TimeSpan.FromSeconds(60);
-
+    private readonly PollTimer poll = new(TimeSpan.FromSeconds(60));
     private readonly Label WorldBossCostItemCount_Text;
     private readonly WorldBossItem[] _listObj;
-    private DateTime lastUpdateTime;
 
     public UIWorldBossPanel()
         : base("modes/world-boss", ModeTab.WorldBoss, HelpPage)
@@ -41,13 +39,13 @@ public sealed class UIWorldBossPanel : ModeScreen<UIWorldBossPanel>, IWorldBossW
     protected override void OnFrame()
     {
         base.OnFrame();
-        if ((FrameClock.LocalNow - lastUpdateTime).Duration() > PollInterval)
+        if (poll.IsDue(FrameClock.LocalNow))
             Poll();
     }
 
     private void Poll()
     {
-        lastUpdateTime = FrameClock.LocalNow;
+        poll.Restart(FrameClock.LocalNow);
         NetworkDispatcher.Instance?.onGetMBossData();
     }
 }
