@@ -33,6 +33,8 @@ internal sealed unsafe class WindowInput : IClipboard
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Screen.PointerDown(input.button.x * density, input.button.y * density);
+                if (input.button.clicks > 1)
+                    Screen.Press(Key.SelectAll);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Screen.PointerUp(input.button.x * density, input.button.y * density);

@@ -22,6 +22,15 @@ public sealed partial class NetworkDispatcher
     /// <summary>Recomputes the hero's attributes and fight value for one equipment plan.</summary>
     public void PlayerFlush(int plan) => PlayerUtil.refreshAttribute(Player, Role, plan);
 
+    /// <summary>A new level brings new base attributes, and with them the Power that opens the next map.</summary>
+    private static void GainExp(long exp)
+    {
+        int level = Role.level;
+        Player.increaseExp(exp);
+        if (Role.level != level)
+            PlayerUtil.RefreshAllPlans(Player);
+    }
+
     private static void FlushAllPlans() => PlayerUtil.RefreshAllPlans(Player);
 
     private static void Toast(int text) => ProtocolText.Toast(text);

@@ -54,6 +54,15 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void ALevelWonInTheFightRaisesPowerAtOnce()
+    {
+        using var game = TestGame.InWorld();
+        var power = game.Player.playerData.PlayerEntity.getFightValue();
+        game.Until(() => game.Player.getLevel() > 1);
+        Assert.True(game.Player.playerData.PlayerEntity.getFightValue() > power);
+    }
+
+    [Fact]
     public void TheHeroTravelsOnlyWhenStrongEnoughAndStaysThereAfterARestart()
     {
         using var game = TestGame.InWorld();

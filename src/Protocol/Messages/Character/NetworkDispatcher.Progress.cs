@@ -37,7 +37,7 @@ public sealed partial class NetworkDispatcher
     {
         if (!ReadFlag(pkt, ProtocolText.OfflineClaimFailed))
             return;
-        Player.increaseExp(pkt.ReadInt32());
+        GainExp(pkt.ReadInt32());
         ReadCoin(pkt);
         Toast(ProtocolText.OfflineClaimed);
         ServerData.Worldlevel = pkt.ReadInt32();

@@ -33,7 +33,7 @@ public sealed partial class NetworkDispatcher
         var rewards = ReadRewards(pkt);
         ReadRewardPopUp(pkt, ProtocolText.ItemUseTitle);
         MainWindow?.FlushHeroMap();
-        Player.increaseExp(rewards.addExp2);
+        GainExp(rewards.addExp2);
         Bag?.Flush();
     }
 

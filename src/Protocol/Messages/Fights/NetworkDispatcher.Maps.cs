@@ -89,7 +89,7 @@ public sealed partial class NetworkDispatcher
     {
         var rewards = ReadRewardsWithBalances(pkt);
         if (withExperience)
-            Player.increaseExp(rewards.addExp);
+            GainExp(rewards.addExp);
         List<InfoItem> gains = [];
         rewards.LoadClient(Player, gains, false);
         MainWindow?.FlushSystemInfo(gains);
