@@ -88,6 +88,14 @@ public sealed class LayoutTests : UiTest
             Assert.Contains(LayoutAudit.Problems(), found => found.Contains(problem));
     }
 
+    [Fact]
+    public void RunningTextDoesNotEndInALoneCharacter()
+    {
+        using var block = new TextBlock(new string('字', 21), 30);
+        block.Layout(30, maxWidth: 20 * 30);
+        Assert.Equal((2, 17 * 30f), (block.LineCount, block.Width));
+    }
+
     [Theory]
     [InlineData("一二三四", 2, 2)]
     [InlineData("一二，三", 2, 3)]

@@ -34,9 +34,11 @@ public sealed class MainScreenTests
         game.ClosePopups();
         game.Click<UIMain>("加号按钮");
         game.Shot("confirm-coins");
-        MessageExtension.DisplayMessage(Texts.Get(408));
+        game.Click<UITanChuang1Panel>("差");
+        MessageExtension.DisplayMessage(Texts.Get(ProtocolText.GameServerUnreachable));
         game.Run(0.2);
         game.Shot("toast");
+        game.Until(() => game.Toast == "");
         UIIErrorInfoPanel.Instance!.OpenPanel(Texts.Get(ProtocolText.GameServerUnreachable));
         game.Shot("fatal");
     }

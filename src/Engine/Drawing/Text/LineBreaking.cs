@@ -16,7 +16,7 @@ internal static class LineBreaking
     }
 
     // Hangul is left out: Korean puts spaces between its words.
-    private static bool IsUnspaced(int character) =>
+    public static bool IsUnspaced(int character) =>
         character is (>= 0x2E80 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF)
             or (>= 0xFF00 and <= 0xFFEF) or >= 0x20000;
 

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Everfray.Engine;
 
 public enum Alignment
@@ -13,6 +11,9 @@ public enum Alignment
 public sealed partial class TextBlock : IDisposable
 {
     public const float LineHeight = 1.3f;
+
+    private const float StubEms = 3.5f;
+    private const float RunningTextEms = 12;
 
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
@@ -72,36 +73,6 @@ public sealed partial class TextBlock : IDisposable
 
     public void Dispose() => DropBlobs();
 
-    /// <summary>
-    /// The game joins a name to its value without a blank ("Power:120", "TonicX3,RuneLv.2", "18Coins", "Bonus5%"), which
-    /// suits Chinese but runs words together in other scripts. Such joints get the room of a blank; "12:30" stays tight.
-    /// </summary>
-    private void LoosenJoints()
-    {
-        const float blank = 0.24f;
-        for (int i = 1; i < letters.Count - 1; i++)
-        {
-            var (before, at, after) = (letters[i - 1].Character, letters[i].Character, letters[i + 1].Character);
-            bool followsWord = Rune.IsLetter(new Rune(before));
-            bool followsNumber = before is >= '0' and <= '9';
-            bool startsCount = at == 'X' && after is >= '0' and <= '9';
-            bool startsName = at is >= 'A' and <= 'Z' && after is >= 'a' and <= 'z';
-            bool startsValue = startsCount || (at, after) == ('L', 'v') || at == '(' || (followsWord && StartsPercentage(i));
-            bool endsName = followsWord && at == ':' && after != ' ';
-            if (endsName || (at, after) == ('%', '+') || (followsNumber && at == ',' && Rune.IsLetter(new Rune(after))))
-                Widen(i);
-            else if ((followsWord && startsValue) || (followsNumber && (startsName || at == '(')))
-                Widen(i - 1);
-        }
-
-        bool StartsPercentage(int i) =>
-            letters.FindIndex(i, letter => letter.Character is not ('.' or (>= '0' and <= '9'))) is var end
-            && end > i && letters[end].Character == '%';
-
-        void Widen(int i) =>
-            letters[i] = letters[i] with { Glyph = letters[i].Glyph with { Advance = letters[i].Glyph.Advance + blank } };
-    }
-
     private int EndOfLine(int start, float maxWidth)
     {
         const float roundingSlack = 0.05f;
@@ -118,11 +89,28 @@ public sealed partial class TextBlock : IDisposable
             if (width > maxWidth + roundingSlack && character != ' ' && i > start)
             {
                 SplitsAWord |= lastBreak == start;
-                return lastBreak > start ? lastBreak : i;
+                return lastBreak > start ? AvoidStub(start, lastBreak, maxWidth) : i;
             }
         }
 
         return letters.Count;
+    }
+
+    /// <summary>Breaks running text a little earlier where its last line would be one short word or character.</summary>
+    private int AvoidStub(int start, int lineEnd, float maxWidth)
+    {
+        float stub = FontSize * StubEms;
+        int end = letters.FindIndex(lineEnd, static letter => letter.Character == '\n') is >= 0 and var next ? next : letters.Count;
+        if (maxWidth < FontSize * RunningTextEms || Advance(lineEnd, end) >= stub)
+            return lineEnd;
+
+        for (int i = lineEnd - 1; i > start && Advance(i, end) <= maxWidth / 2; i--)
+        {
+            if (Advance(i, end) >= stub && LineBreaking.CanBreakBetween(letters[i - 1].Character, letters[i].Character))
+                return i;
+        }
+
+        return lineEnd;
     }
 
     private void AddLine(int start, int end)
