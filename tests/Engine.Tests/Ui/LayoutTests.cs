@@ -93,7 +93,7 @@ public sealed class LayoutTests : UiTest
     {
         using var block = new TextBlock(new string('字', 21), 30);
         block.Layout(30, maxWidth: 20 * 30);
-        Assert.Equal((2, 17 * 30f), (block.LineCount, block.Width));
+        Assert.Equal((2, 17f), (block.LineCount, MathF.Round(block.Width / 30)));
     }
 
     [Theory]

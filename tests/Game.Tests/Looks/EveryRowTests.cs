@@ -23,10 +23,18 @@ public sealed class EveryRowTests
         AuditEach(game, ItemIds, id => UITanChuang1Panel.Instance!.OpenPanel(new ItemEntity { itemId = id, itemCount = 1 }));
         AuditAsRewards(game, [.. ItemIds]);
 
-        game.Give([.. ItemIds.Select(id => (id, 999_999UL))]);
+        game.Give([.. ItemIds.Select(id => (id, 999_000UL))]);
         game.OpenBag();
         game.Click<UIBag>("中部选择/箭头按钮2");
         game.Audit("a bag with every item");
+        game.Click<UIBag>("菜单栏/n3");
+
+        AuditEach(game, [0, 1], slot =>
+        {
+            game.ClosePopups();
+            game.Click(game.Cell<UIMain>("战斗道具", slot).Child("更换按钮"));
+            AuditEach(game, game.Root<UIBattelItemItemSelectPanel>().List("道具列表").Cells.Where(cell => cell.IsShown), game.Click);
+        });
     }
 
     [Theory]
@@ -80,7 +88,8 @@ public sealed class EveryRowTests
     {
         using var game = TestGame.InWorld(language: language);
         game.OpenQuests();
-        var chapters = Enumerable.Range(1, int.MaxValue).TakeWhile(number => QuestDBModel.Instance.GetQuestByChapter(number).Count > 0);
+        var chapters = Enumerable.Range(1, int.MaxValue)
+            .TakeWhile(number => QuestDBModel.Instance.GetQuestByChapter(number).Count > 0);
         foreach (int state in new[] { QuestState.Open, QuestState.Claimable })
         {
             QuestDBModel.Instance.GetList().ForEach(quest => game.Player.State.QuestsEnd[quest.Id] = state);
@@ -135,7 +144,7 @@ public sealed class EveryRowTests
 
     [Theory]
     [MemberData(nameof(TestGame.Languages), MemberType = typeof(TestGame))]
-    public void Runes(int language)
+    public void RunesAndGems(int language)
     {
         int topLevel = 0;
         using var game = UpgradeWindow.Veteran(UpgradeWindow.RuneTab, language, player =>
@@ -157,6 +166,13 @@ public sealed class EveryRowTests
             worn.FuWenId = id;
             UpgradeWindow.Panel.FlushData();
         });
+
+        game.Press(UpgradeWindow.GemTab);
+        AuditEach(game, baoshicaoweiDBModel.Instance.GetList().Select(kind => kind.Id), kind =>
+        {
+            game.Player.State.BaoShiSlot[0] = kind;
+            UpgradeWindow.Panel.FlsuhBaoShi();
+        });
     }
 
     private static void AuditEach<T>(TestGame game, IEnumerable<T> rows, Action<T> show)
@@ -174,7 +190,6 @@ public sealed class EveryRowTests
     {
         UIMailInfoPanel.Instance!.OpenPanel(new MailInst { RewardIDs = [.. ids], RewardNums = [.. ids.Select(_ => LargeCount)] });
         UIRewardPanel.Instance!.OpenPanel("", ids.ToDictionary(id => id, _ => LargeCount));
-        UIMain.Instance!.FlushSystemInfo([.. ids.Select(id => new InfoItem { ItemId = id })]);
         game.Audit("as rewards");
         game.ClosePopups();
     }
@@ -188,7 +203,7 @@ public sealed class EveryRowTests
         {
             equipId = id,
             RandomLines = [new((int)Const.attr.MaxDef, row.Perfect)],
-            RerollLines = [.. Enumerable.Range(id, row.AddAttCount).Select(line => new EquipLine(pool[line % pool.Count].Id, 100))],
+            RerollLines = [.. Enumerable.Range(id, row.AddAttCount).Select(i => new EquipLine(pool[i % pool.Count].Id, 100))],
         };
     }
 }

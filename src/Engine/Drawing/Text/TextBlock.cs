@@ -100,7 +100,8 @@ public sealed partial class TextBlock : IDisposable
     private int AvoidStub(int start, int lineEnd, float maxWidth)
     {
         float stub = FontSize * StubEms;
-        int end = letters.FindIndex(lineEnd, static letter => letter.Character == '\n') is >= 0 and var next ? next : letters.Count;
+        int newline = letters.FindIndex(lineEnd, static letter => letter.Character == '\n');
+        int end = newline < 0 ? letters.Count : newline;
         if (maxWidth < FontSize * RunningTextEms || Advance(lineEnd, end) >= stub)
             return lineEnd;
 
