@@ -15,7 +15,8 @@ public static partial class LayoutAudit
         return
         [
             .. Screen.Uncovered.SelectMany(panel => panel.Root.Tree).Where(widget => widget.IsShown)
-                .Select(widget => ProblemOf(widget) is { } problem ? $"{widget.Path}: {problem}" : null).OfType<string>().Distinct(),
+                .Select(widget => ProblemOf(widget) is { } problem ? $"{widget.Path}: {problem}" : null)
+                .OfType<string>().Distinct(),
         ];
     }
 

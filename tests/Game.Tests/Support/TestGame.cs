@@ -42,7 +42,7 @@ public sealed partial class TestGame : IDisposable
 
     public FakeTimeProvider Clock { get; } = new(StartTime);
 
-    /// <summary>As long as a name may be, so that every picture shows the worst case. Full-width letters are the widest.</summary>
+    /// <summary>As long as a name may be, so that every picture shows the worst case.</summary>
     public string HeroName =>
         Language.Pick(language, "月下独行的银色风暴守望者", "Willowmallow", "月下獨行的銀色風暴守望者", "달빛아래홀로걷는폭풍지기", "月夜をひとり歩く嵐の守人");
 
