@@ -26,6 +26,8 @@ public sealed class ClockTests
         });
         Assert.Equal((3, Points, Points), Tallies());
 
+        // With the fight held, no kill's reward brings the news.
+        Fighting.Manager.player!.Owner.SetActive(false);
         game.Run(60);
         game.Settle();
         Assert.Equal((0, 0UL, isMonday ? 0 : Points), Tallies());

@@ -8,7 +8,14 @@ public sealed partial class NetworkDispatcher
 
     private static void OnParsreonGetState(KtNwkPacket pkt, KtNwkPacket pkt_rq)
     {
+        var (day, week) = (State.ADFlushDay, State.QuestWeek);
         State.ReadData(pkt);
+
+        // The resets empty the quest points too, which are items and so no part of this reply.
+        if (State.ADFlushDay != day)
+            UpdateOwnedStack(SysBasicCfg.QuestDayId, 0);
+        if (State.QuestWeek != week)
+            UpdateOwnedStack(SysBasicCfg.QuestWeekId, 0);
         Quests?.Flush();
     }
 
