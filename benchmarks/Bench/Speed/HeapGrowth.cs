@@ -24,7 +24,8 @@ internal static class HeapGrowth
 
         long after = GC.GetTotalMemory(forceFullCollection: true);
         Report.Line(
-            $"managed heap growth over {Hours} simulated hours", $"{(after - before) / 1e6:F1} MB (from {before / 1e6:F1}, target 5)");
+            $"managed heap growth over {Hours} simulated hours",
+            $"{(after - before) / 1e6:F1} MB (from {before / 1e6:F1}, target 5)");
 
         void Tour()
         {

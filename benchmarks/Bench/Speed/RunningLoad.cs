@@ -6,9 +6,10 @@ namespace Everfray.Bench;
 /// <summary>What the real executable takes of the machine while a veteran fights: shown, and then minimised.</summary>
 internal static class RunningLoad
 {
-    // Long enough for the runtime to finish recompiling the hot code, which it does only once.
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(15);
+    // Long enough for the runtime to recompile most of the hot code, which it does only once in a day of play.
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(75);
     private static readonly TimeSpan Watched = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan EmptyTime = TimeSpan.FromSeconds(4);
 
     public static void Run()
     {
@@ -24,8 +25,8 @@ internal static class RunningLoad
         using var display = Displays.ForWindow(Displays.Ordinary);
         using var program = Programs.Empty(display);
         display.TakeWindow();
-        Thread.Sleep(WarmUp / 5);
-        return Watch(program, display, Watched / 5);
+        Thread.Sleep(EmptyTime);
+        return Watch(program, display, EmptyTime);
     }
 
     // The twin makes the save, and then signs in beside the real game to tell where to click.
@@ -53,7 +54,9 @@ internal static class RunningLoad
 
         program.Terminate();
         using var servers = LocalServers.TryStart(new ServerOptions(data.Path) { LoginPort = 0 })!;
-        return servers.ReadCharacter(id)!.getCoin() > coins ? load : throw new InvalidOperationException("The hero killed nothing.");
+        return servers.ReadCharacter(id)!.getCoin() > coins
+            ? load
+            : throw new InvalidOperationException("The hero killed nothing.");
     }
 
     private static Load Watch(ChildProcess program, VirtualDisplay display, TimeSpan time)

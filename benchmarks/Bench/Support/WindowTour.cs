@@ -63,7 +63,8 @@ internal static class WindowTour
         "mapId" => Fighting.WorldBossMap,
         "shopId" => ShopDBModel.Instance.Shops2.Keys.First(),
         "selectEnum" => ItemCountSelectEnum.BuyItem,
-        "rewards" or "killRewards" => itemCfgDBModel.Instance.GetList().Take(ListedRewards).ToDictionary(item => item.Id, _ => 99),
+        "rewards" or "killRewards" =>
+            itemCfgDBModel.Instance.GetList().Take(ListedRewards).ToDictionary(item => item.Id, _ => 99),
         "datas" => ServerData.Dmgs,
         "mail" => new MailInst { Title = UserData.Player.Role.name, Content = UserData.Player.Role.name },
         "offlineAward" => new OfflineAward { time = 28_800, cion = 123_456_789, exp = 123_456_789 },
