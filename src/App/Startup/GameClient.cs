@@ -31,7 +31,9 @@ public static class GameClient
     {
         Faults.Guard(Preferences.Save);
         World.DestroyAll();
-        KtNetworkManager.Instance.Dispose();
+        // A fresh manager rather than a closed one: a run that stopped before its first connect must not leave the
+        // next run in this process a transport that refuses every socket.
+        KtNetworkManager.ReplaceInstance(new KtNetworkManager());
     }
 
     private static void Register(SceneEnum.SceneId id, Action build) => SceneLoader.Register(SceneEnum.GetKey(id), build);
