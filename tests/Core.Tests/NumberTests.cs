@@ -67,5 +67,13 @@ public sealed class NumberTests : FrameTest
         Assert.Equal((left, leftUnit), (value, unit));
     }
 
+    [Theory]
+    [InlineData(0, "00:00:00")]
+    [InlineData(11_229.9, "03:07:09")]
+    [InlineData(90_000, "25:00:00")]
+    [InlineData(360_000, "100:00:00")]
+    public void A_countdown_keeps_its_whole_hours_past_a_day(double seconds, string shown) =>
+        Assert.Equal(shown, Helper.ConvertToTime(seconds));
+
     private static List<T> Outcomes<T>(Func<T> draw) => [.. Enumerable.Range(0, 2000).Select(_ => draw()).Distinct().Order()];
 }
