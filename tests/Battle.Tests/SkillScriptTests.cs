@@ -118,6 +118,16 @@ public sealed class SkillScriptTests : FightTest
     }
 
     [Fact]
+    public void A_burn_draws_its_blow_before_its_extra_stack()
+    {
+        Set(Hero, (MaxKanJi, 1103));
+
+        Cast(2003, [1003, NoExtraStack, .. Hit]);
+
+        Assert.Equal("foe 2003 6000 294 1", Buffs);
+    }
+
+    [Fact]
     public void The_finishing_blow_grows_with_the_health_lost()
     {
         Foe.setHp(25_000, isFromServer: false);

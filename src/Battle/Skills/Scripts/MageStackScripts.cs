@@ -71,8 +71,9 @@ internal sealed class SkillHandler_023() : StackScript(2003, Buff.Burn, maxStack
 
     protected override long Cast(BattleRole caster, BattleRole target, int level)
     {
-        int stacks = RollStacks(caster, target);
+        // The blow is drawn before the stacks, because the burn is sized on it.
         int damage = RollDamage(caster, target, level);
+        int stacks = RollStacks(caster, target);
         Lay(target, stacks, Math.Max(Rate.Of(damage, StackRate(level)), 1), BattleBuff.Seconds(Seconds));
         BattleUtil.Land(caster, target, damage);
         return 0;
