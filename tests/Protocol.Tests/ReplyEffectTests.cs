@@ -191,6 +191,25 @@ public class ReplyEffectTests : ProtocolTest
     }
 
     [Fact]
+    public void SomeRepliesChangeWhatTheyDoNotCarry()
+    {
+        (Player.Role.level, Player.Role.exp) = (120, 5);
+        Record.shuiChongEntity.skill_Level.Clear();
+
+        Dispatcher.SubmitZhuanSheng();
+        Answer(60067, Ok, 1, 2, 3, 4, 0L);
+        Dispatcher.ShuiChongSkillReset();
+        Answer(60072, true, 0L, 0L);
+        Dispatcher.SubmitTribeUseGiftCard("GIFT");
+        Answer(10013, true, "none", Block, 45000.0, 45001.0);
+
+        Assert.Equal((100, 0), (Player.Role.level, Player.Role.exp));
+        Assert.All(SysBasicCfg.ShuiChong_SkillIds, id => Assert.Equal(1, Record.shuiChongEntity.skill_Level[id]));
+        Assert.Equal(Texts.Get(ProtocolText.GiftCodeUsed), Toasts[^1]);
+        Assert.Equal((3ul, 45001.0), (Record.GetItemCount(Herb), Player.State.MDT.ToOADate()));
+    }
+
+    [Fact]
     public void ListRowsLandInTheirFields()
     {
         Dispatcher.GetPVPBattleListRequest();

@@ -108,7 +108,7 @@ public sealed class SignInTests
     }
 
     [Fact]
-    public void An_empty_hero_name_is_refused_and_holds_the_button_for_three_seconds()
+    public void An_empty_or_taken_hero_name_is_refused_and_each_press_holds_the_button_for_three_seconds()
     {
         using var game = TestGame.AtTitle();
         game.DismissAnnouncement();
@@ -120,6 +120,13 @@ public sealed class SignInTests
         game.CreateHero(SysBasicCfg.ZhanShi);
         game.Run(3);
         Assert.True(game.IsOpen<UICreateTribe>());
+
+        // An arena rival already bears this name.
+        game.CreateHero(SysBasicCfg.ZhanShi, name: "Pipwick");
+        game.Settle();
+        Assert.Equal(Texts.Get(541), game.Toast);
+        Assert.True(game.IsOpen<UICreateTribe>());
+        game.Run(3);
         game.CreateHero(SysBasicCfg.ZhanShi);
         game.ReachWorld();
     }
