@@ -97,17 +97,18 @@ public class EnhancingTests
         Assert.All(["角色强化", "角色铸造"], hero => Assert.Equal(magePage, game.Part(hero).Controller().SelectedIndex));
     }
 
+    /// <param name="refusedTab">The menu's tab after the refusal: only the runes' moves all the same.</param>
     [Theory]
-    [InlineData(RuneTab, 30, UIFuWenPanel.RunePage)]
-    [InlineData(GemTab, 45, UIFuWenPanel.GemPage)]
-    [InlineData(CastingTab, 50, UIFuWenPanel.CastingPage)]
-    public void APageOpensAtItsLevelAndNamesThatLevelBefore(string tab, int level, int page)
+    [InlineData(RuneTab, 30, UIFuWenPanel.RunePage, UITiShengBotMenu.RuneTab)]
+    [InlineData(GemTab, 45, UIFuWenPanel.GemPage, UITiShengBotMenu.EnhanceTab)]
+    [InlineData(CastingTab, 50, UIFuWenPanel.CastingPage, UITiShengBotMenu.EnhanceTab)]
+    public void APageOpensAtItsLevelAndNamesThatLevelBefore(string tab, int level, int page, int refusedTab)
     {
         using var game = TestGame.InWorld();
         game.Edit(player => player.increaseLevel(level - 1 - player.getLevel()));
         game.OpenUpgrades(tab);
         Assert.Contains($"level {level}", game.Toast);
-        Assert.Equal(UIFuWenPanel.EnhancePage, Panel.Page);
+        Assert.Equal((UIFuWenPanel.EnhancePage, refusedTab), (Panel.Page, Panel.botController.SelectedIndex));
 
         game.Edit(player => player.increaseLevel(1));
         game.Press(tab);
