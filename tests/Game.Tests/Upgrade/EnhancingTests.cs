@@ -59,6 +59,17 @@ public class EnhancingTests
     }
 
     [Fact]
+    public void APieceNoLongerOwnedIsTakenOffItsPartAtTheNextRedraw()
+    {
+        using var game = Veteran(EnhanceTab);
+        var role = game.Player.Role;
+        role.setPartEquipId(Helmet, 987_654_321, role.EquipPlanIndex);
+        Panel.Flush();
+        Assert.Equal(0, role.getPartEquipId(Helmet, role.EquipPlanIndex));
+        Assert.Equal("", game.Part("强化栏/装备框").Picture("装备道具图").Url);
+    }
+
+    [Fact]
     public void CastsCostWhatIsShownUntilTheButtonStepsUpForFree()
     {
         using var game = Veteran(CastingTab);
