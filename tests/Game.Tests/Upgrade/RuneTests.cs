@@ -104,6 +104,24 @@ public class RuneTests
     }
 
     [Fact]
+    public void ARuneLockedInTheBagIsLeftOutOfItsQualitysTick()
+    {
+        using var game = WithRunes(Stack(FineFlame, 2));
+        game.Press("菜单栏/n3");
+        game.OpenBag();
+        game.Click<UIBag>("中部选择/箭头按钮2");
+        game.Click(game.GridCell(game.Player.playerData.GetItemEntitiesForBag().Count));
+        game.Click<UITanChuang1Panel>("确定按钮");
+        Assert.Equal((1, 1), (game.Stored.playerData.FuWenEntitys[0].isLock, game.Player.playerData.FuWenEntitys[0].isLock));
+
+        game.Click<UIBag>("菜单栏/n3");
+        game.OpenUpgrades(RuneTab);
+        game.Press("分解铭文按钮");
+        game.Click<UIFuWenFenJiePanel>("勾选绿");
+        Assert.Empty(UIFuWenFenJiePanel.Instance!.FenJieFuWenEntitys);
+    }
+
+    [Fact]
     public void ATickActsOnceOnTheStackNowInItsRowAndNotRightAfterARedraw()
     {
         using var game = WithRunes(Stack(FineFlame, 2), Stack(EpicFlame, 2));
