@@ -32,6 +32,10 @@ public class RuneTests
         Assert.Equal((false, false), (game.IsOpen<UITanChuang1Panel>(), game.IsOpen<UITanChuangPanel>()));
         game.Click<UIFuWenJinJiePanel>("差");
 
+        game.Press("洗练道具");
+        Assert.Equal(itemCfgDBModel.Instance.Get(100004)!.GetItemName(), game.Text<UITanChuang1Panel>("购买"));
+        game.ClosePopups();
+
         int worn = Slot().FuWenId;
         foreach (string answer in new[] { "取消按钮", "确定按钮" })
         {
