@@ -1,3 +1,4 @@
+using Everfray.Net;
 using static Everfray.Game.Tests.UpgradeWindow;
 
 namespace Everfray.Game.Tests;
@@ -94,6 +95,20 @@ public class EnhancingTests
         var casting = game.Stored.Role.ZhuZhaoEntitys[0]!;
         Assert.Equal((2, 0, coins), (casting.Lv, casting.count, game.Stored.getCoin()));
         Assert.True(game.Player.getFightValue() > power);
+    }
+
+    [Fact]
+    public void CastClicksLessThanAFifthOfASecondApartSendOnce()
+    {
+        using var game = Veteran(CastingTab);
+        var sent = Watch(NetProtocol.onEquipZhuZhao);
+        foreach (double pause in (double[])[0, 0.1, 0.25])
+        {
+            game.Run(pause);
+            Panel.uIZhuZhao.OnClick();
+        }
+
+        Assert.Equal(2, sent.Count);
     }
 
     [Fact]
