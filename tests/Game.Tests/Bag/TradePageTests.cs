@@ -114,6 +114,24 @@ public sealed class TradePageTests
     }
 
     [Fact]
+    public void A_cell_whose_new_item_has_no_row_keeps_nothing_of_the_item_before()
+    {
+        const int tome = 200004, unknown = 9999999;
+        using var game = TestGame.InWorld();
+        mergeDBModel.Instance.LoadRows(Recipe(1, tome), Recipe(2, unknown));
+        game.OpenBag("n22");
+        var row = game.Cell<UIBag>("合成列表", 0);
+        Widget[] cells = [row.Child("合成物品"), row.List("物品列表").CellAt(0)];
+        Assert.All(cells, cell => Assert.NotEqual("", cell.Label("n18").Text));
+
+        game.Click<UIBag>("药品按钮3");
+        Assert.All(cells, cell => Assert.Equal(("", ""), (cell.Label("n18").Text, cell.Label("数量").Text)));
+
+        static mergeEntity Recipe(int type, int item) =>
+            new() { Id = type, type = type, Item1 = $"{item}:1", Item2 = $"{tome}:1", mergeNum = -1, randomget = $"1|{item}:100" };
+    }
+
+    [Fact]
     public void The_dialog_crafts_as_many_as_the_scarcer_input_allows()
     {
         using var game = TestGame.InWorld();

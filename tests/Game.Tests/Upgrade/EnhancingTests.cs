@@ -1,3 +1,4 @@
+using Everfray.Net;
 using static Everfray.Game.Tests.UpgradeWindow;
 
 namespace Everfray.Game.Tests;
@@ -59,6 +60,17 @@ public class EnhancingTests
     }
 
     [Fact]
+    public void APieceNoLongerOwnedIsTakenOffItsPartAtTheNextRedraw()
+    {
+        using var game = Veteran(EnhanceTab);
+        var role = game.Player.Role;
+        role.setPartEquipId(Helmet, 987_654_321, role.EquipPlanIndex);
+        Panel.Flush();
+        Assert.Equal(0, role.getPartEquipId(Helmet, role.EquipPlanIndex));
+        Assert.Equal("", game.Part("强化栏/装备框").Picture("装备道具图").Url);
+    }
+
+    [Fact]
     public void CastsCostWhatIsShownUntilTheButtonStepsUpForFree()
     {
         using var game = Veteran(CastingTab);
@@ -86,6 +98,20 @@ public class EnhancingTests
     }
 
     [Fact]
+    public void CastClicksLessThanAFifthOfASecondApartSendOnce()
+    {
+        using var game = Veteran(CastingTab);
+        var sent = Watch(NetProtocol.onEquipZhuZhao);
+        foreach (double pause in (double[])[0, 0.1, 0.25])
+        {
+            game.Run(pause);
+            Panel.uIZhuZhao.OnClick();
+        }
+
+        Assert.Equal(2, sent.Count);
+    }
+
+    [Fact]
     public void BothPagesFollowAChangeOfProfession()
     {
         const int magePage = 2;
@@ -97,17 +123,18 @@ public class EnhancingTests
         Assert.All(["角色强化", "角色铸造"], hero => Assert.Equal(magePage, game.Part(hero).Controller().SelectedIndex));
     }
 
+    /// <param name="refusedTab">The menu's tab after the refusal: only the runes' moves all the same.</param>
     [Theory]
-    [InlineData(RuneTab, 30, UIFuWenPanel.RunePage)]
-    [InlineData(GemTab, 45, UIFuWenPanel.GemPage)]
-    [InlineData(CastingTab, 50, UIFuWenPanel.CastingPage)]
-    public void APageOpensAtItsLevelAndNamesThatLevelBefore(string tab, int level, int page)
+    [InlineData(RuneTab, 30, UIFuWenPanel.RunePage, UITiShengBotMenu.RuneTab)]
+    [InlineData(GemTab, 45, UIFuWenPanel.GemPage, UITiShengBotMenu.EnhanceTab)]
+    [InlineData(CastingTab, 50, UIFuWenPanel.CastingPage, UITiShengBotMenu.EnhanceTab)]
+    public void APageOpensAtItsLevelAndNamesThatLevelBefore(string tab, int level, int page, int refusedTab)
     {
         using var game = TestGame.InWorld();
         game.Edit(player => player.increaseLevel(level - 1 - player.getLevel()));
         game.OpenUpgrades(tab);
         Assert.Contains($"level {level}", game.Toast);
-        Assert.Equal(UIFuWenPanel.EnhancePage, Panel.Page);
+        Assert.Equal((UIFuWenPanel.EnhancePage, refusedTab), (Panel.Page, Panel.botController.SelectedIndex));
 
         game.Edit(player => player.increaseLevel(1));
         game.Press(tab);

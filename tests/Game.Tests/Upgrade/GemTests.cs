@@ -60,6 +60,17 @@ public class GemTests
         Assert.Equal("Not enough diamonds", game.Toast);
     }
 
+    [Fact]
+    public void OpeningThePageShowsTheGemsAndThePriceOfNow()
+    {
+        using var game = Veteran(EnhanceTab);
+        int gem = GemRules.FittingGems(game.Player.State, 0)[0];
+        game.Player.SetItemCount(gem, 7);
+        game.Player.State.BaoShiFlushCountDay = 3;
+        game.Press(GemTab);
+        Assert.Equal(("200", "X7"), (game.Shown("n142/消耗数量"), game.Cell<UIFuWenPanel>("随机物品", 0).Label("数量").Text));
+    }
+
     private static int Levels(GamePlayer player) => player.State.BaoShiDmgLv + player.State.BaoShiDefLv;
 
     private static TestGame WithRubies(ulong small, ulong larger) => Veteran(GemTab, edit: player =>

@@ -32,6 +32,10 @@ public class RuneTests
         Assert.Equal((false, false), (game.IsOpen<UITanChuang1Panel>(), game.IsOpen<UITanChuangPanel>()));
         game.Click<UIFuWenJinJiePanel>("差");
 
+        game.Press("洗练道具");
+        Assert.Equal(itemCfgDBModel.Instance.Get(100004)!.GetItemName(), game.Text<UITanChuang1Panel>("购买"));
+        game.ClosePopups();
+
         int worn = Slot().FuWenId;
         foreach (string answer in new[] { "取消按钮", "确定按钮" })
         {
@@ -101,6 +105,24 @@ public class RuneTests
         game.Click<UIFuWenFenJiePanel>("分解按钮");
         Assert.Equal((ink, $"{ink}"), (Owned(game, SysBasicCfg.MoShuiId), game.Text<UIFuWenFenJiePanel>("n40")));
         Assert.Equal([(FineFlame, 1), (EpicFlame, 1), (LegendaryOther, 1)], Left(game));
+    }
+
+    [Fact]
+    public void ARuneLockedInTheBagIsLeftOutOfItsQualitysTick()
+    {
+        using var game = WithRunes(Stack(FineFlame, 2));
+        game.Press("菜单栏/n3");
+        game.OpenBag();
+        game.Click<UIBag>("中部选择/箭头按钮2");
+        game.Click(game.GridCell(game.Player.playerData.GetItemEntitiesForBag().Count));
+        game.Click<UITanChuang1Panel>("确定按钮");
+        Assert.Equal((1, 1), (game.Stored.playerData.FuWenEntitys[0].isLock, game.Player.playerData.FuWenEntitys[0].isLock));
+
+        game.Click<UIBag>("菜单栏/n3");
+        game.OpenUpgrades(RuneTab);
+        game.Press("分解铭文按钮");
+        game.Click<UIFuWenFenJiePanel>("勾选绿");
+        Assert.Empty(UIFuWenFenJiePanel.Instance!.FenJieFuWenEntitys);
     }
 
     [Fact]

@@ -43,6 +43,18 @@ public sealed class UpgradeMenuTests
         Assert.Equal((false, false, false), OpenWindows(game));
     }
 
+    [Theory]
+    [InlineData(RuneTab, "runes/问号", 11)]
+    [InlineData(EnhanceTab, "强化问号", 8)]
+    [InlineData(CastingTab, "锻造问号", 16)]
+    [InlineData(GemTab, "n142/问号", 19)]
+    public void EveryPageOpensItsOwnHelp(string tab, string button, int page)
+    {
+        using var game = Veteran(tab);
+        game.Press(button);
+        Assert.Equal(helpCfgDBModel.Instance.Get(page)!.GetTitle(), game.Text<UIHelpPanel>("帮助弹窗"));
+    }
+
     private static (bool, bool, bool) OpenWindows(TestGame game) =>
         (game.IsOpen<UIFuWenPanel>(), game.IsOpen<UIRongLianPanel>(), game.IsOpen<UIShiPinPanel>());
 }

@@ -82,6 +82,9 @@ internal sealed partial class ReferenceCheck(ContentCheck check)
 
         var accessories = shipinDBModel.Instance.GetList();
         Refer(accessories, row => [row.skill], skills);
+
+        // An accessory's upgrades are priced by its own id and drawn by its ladder, which must therefore be the same.
+        Expect(accessories, row => row.shipinlevel == row.Id, "shipinlevel differs from the accessory's id");
         Refer(shipinLevelcostDBModel.Instance.GetList(), row => Ids(row.CostItems), items);
         foreach (int kind in Enum.GetValues<ShiPinTypeEnum>().Select(kind => (int)kind))
         {
