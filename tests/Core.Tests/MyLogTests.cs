@@ -17,4 +17,22 @@ public sealed class MyLogTests : FrameTest
         Assert.True(MyLog.instance.m_needUpload);
         Assert.Contains("03-03 14:05:09 curframe:30 broken", File.ReadLines(folder.File("logs/outputlog_1.txt")));
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_second_file_past_fifty_megabytes_starts_anew(int bytesOver, bool isAppended)
+    {
+        using var folder = new TempFolder();
+        MyLog.instance.InitLogger(folder.File("outputlog.txt"));
+        DebugLog.Log("kept");
+        long logged = new FileInfo(folder.File("outputlog.txt")).Length;
+        using (var second = File.Create(folder.File("outputlog_1.txt")))
+            second.SetLength(MyLog.MaxFileSize_1 + bytesOver);
+
+        MyLog.instance.CopyOutPutLog();
+
+        long expected = (isAppended ? MyLog.MaxFileSize_1 : 0) + logged;
+        Assert.Equal(expected, new FileInfo(folder.File("outputlog_1.txt")).Length);
+    }
 }

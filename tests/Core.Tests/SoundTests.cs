@@ -21,6 +21,33 @@ public sealed class SoundTests : FrameTest
     }
 
     [Fact]
+    public void An_objects_own_source_follows_the_switch_also_when_it_registers_after_the_switch()
+    {
+        Contains.SoundMount = 0.5f;
+        var manager = Start();
+        Contains.IsSoundOn = false;
+        manager.SetStateSound(false);
+        Hum();
+        Hum();
+        Assert.Equal([0], Listen(1));
+
+        Contains.IsSoundOn = true;
+        manager.SetStateSound(true);
+        Assert.Equal([0.25], Listen(1));
+        manager.SetVolumeSound(1, IsUseAnimation: false);
+        Assert.Equal([0.5], Listen(1));
+
+        static void Hum()
+        {
+            var owner = new SceneObject("hum", active: false);
+            var source = owner.Add(new AudioSource { Clip = new AudioClip("hum", [8192]) });
+            var component = owner.Add(new SoundComponent(source));
+            owner.SetActive(true);
+            component.PlaySound(is_loop: true);
+        }
+    }
+
+    [Fact]
     public void Music_loops_and_starts_again_only_when_reset()
     {
         var manager = Start();

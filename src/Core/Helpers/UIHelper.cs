@@ -3,12 +3,14 @@ using SkiaSharp;
 namespace Everfray.Core;
 
 /// <summary>Fits an interface into the part of the window that no notch or rounded corner covers.</summary>
-/// <param name="canvas">The window's size in pixels.</param>
-/// <param name="safeArea">The uncovered part, in pixels.</param>
-/// <param name="transform_for_zone_safe">Takes the anchors: the area's edges as shares of the window.</param>
-public sealed class UIHelper(SKSize canvas, SKRect safeArea, Action<SKRect> transform_for_zone_safe) : Component
+/// <param name="transform_for_zone_safe">Takes the anchors: the safe area's edges as shares of the window.</param>
+public sealed class UIHelper(Action<SKRect> transform_for_zone_safe) : Component
 {
-    protected override void OnCreate() => transform_for_zone_safe(new SKRect(
-        safeArea.Left / canvas.Width, safeArea.Top / canvas.Height,
-        safeArea.Right / canvas.Width, safeArea.Bottom / canvas.Height));
+    protected override void OnCreate()
+    {
+        var (safe, canvas) = (Screen.SafeArea, Screen.Size);
+        transform_for_zone_safe(new SKRect(
+            (float)safe.Left / canvas.Width, (float)safe.Top / canvas.Height,
+            (float)safe.Right / canvas.Width, (float)safe.Bottom / canvas.Height));
+    }
 }

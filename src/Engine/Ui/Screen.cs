@@ -23,6 +23,9 @@ public static partial class Screen
     /// <summary>The window, in pixels.</summary>
     public static SKSizeI Size { get; private set; } = new(540, 960);
 
+    /// <summary>The part of the window, in pixels, that nothing of the system covers. A desktop window has no notch.</summary>
+    public static SKRectI SafeArea => SKRectI.Create(Size);
+
     /// <summary>Pixels a unit. It follows the window's height, unless the window is too narrow for that.</summary>
     public static float Scale => Math.Min(Size.Height / Canvas.Height, Size.Width / Canvas.Width);
 

@@ -48,6 +48,22 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void A_second_visit_of_the_start_up_scene_goes_straight_to_the_title_and_keeps_one_of_each_manager()
+    {
+        using var game = TestGame.AtTitle();
+        var (app, sound) = (AppManager.Instance, SoundManager.Instance);
+
+        SceneLoader.Load(SceneEnum.GetKey(SceneEnum.SceneId.Scene_Init));
+        game.Run(1);
+
+        Assert.Equal(SceneEnum.Login, SceneLoader.CurrentScene);
+        Assert.Equal((app, sound), (AppManager.Instance, SoundManager.Instance));
+        Assert.Equal((1, 1), (Copies<AppManager>(), Copies<SoundManager>()));
+
+        static int Copies<T>() where T : Component => World.Roots.Count(root => root.Get<T>() is not null);
+    }
+
+    [Fact]
     public void A_seed_replays_the_same_fight()
     {
         var first = Fight();
