@@ -76,7 +76,6 @@ public sealed class ArenaTests
         game.Click<UIRankListPanel>("全区竞技按钮2");
         Assert.Equal(("Vacant", "-", "-"), (row.Label("玩家名").Text, row.Label("PVP").Text, row.Label("排名").Text));
         Assert.Equal("", row.Label("称号").Text + row.Picture("玩家头像").Url + game.Text<UIRankListPanel>("次数"));
-        game.Shot("rankings-empty");
 
         game.JumpClock(TimeSpan.FromMinutes(5));
         Assert.Contains("层数:", row.Label("PVP").Text);
