@@ -1,3 +1,5 @@
+using Everfray.Net;
+
 namespace Everfray.Game.Tests;
 
 public sealed class BlackMarketTests
@@ -26,5 +28,19 @@ public sealed class BlackMarketTests
         Assert.True(stale.Child(Buy).Enabled);
         Assert.Equal(owned, game.Stored.Owned(goods));
         Assert.All(purses, id => Assert.Equal(0ul, game.Stored.Owned(id)));
+    }
+
+    [Fact]
+    public void OnlyAnOpeningWithoutOffersAsksForADraw()
+    {
+        using var game = TestGame.InWorld();
+        var draws = new SentRequests(NetProtocol.OnRefreshHeiShiShop);
+        game.OpenShop();
+        for (int opening = 0; opening < 2; opening++)
+        {
+            game.Click<UIShopPanel>("黑市按钮");
+            Assert.Equal((1, 6), (draws.Count, game.Root<UIHeiShiShopPanel>().List("商城列表").Cells.Count(cell => cell.IsShown)));
+            game.ClickDimmer();
+        }
     }
 }
