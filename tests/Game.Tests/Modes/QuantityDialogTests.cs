@@ -17,4 +17,22 @@ public sealed class QuantityDialogTests
         game.Click<UIBuyItemPanel>("加");
         Assert.Equal("0", count.Text);
     }
+
+    [Theory]
+    [MemberData(nameof(TestGame.Languages), MemberType = typeof(TestGame))]
+    public void TheCraftingDialogAsksHowMany(int language)
+    {
+        using var game = TestGame.InWorld(language: language);
+        var recipe = mergeDBModel.Instance.GetListByType(mergeTypeEnum.YaoShui)[0];
+        game.Edit(player =>
+        {
+            player.SetItemCount(recipe.item1Id, (ulong)recipe.item1Count * 12);
+            player.SetItemCount(recipe.item2Id, (ulong)recipe.item2Count * 30);
+        });
+        game.OpenBag("n22");
+        game.Click(game.Cell<UIBag>("合成列表", 0).Child("合成按钮"));
+        game.Click<UIBuyItemPanel>("加");
+        Assert.Equal(("2", "12"), (game.Root<UIBuyItemPanel>().Child<TextInput>("添加数量/等级").Text, game.Text<UIBuyItemPanel>("most")));
+        game.Shot("craft-quantity");
+    }
 }
