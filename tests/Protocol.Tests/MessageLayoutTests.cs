@@ -95,7 +95,7 @@ public class MessageLayoutTests : ProtocolTest
         [60044] = () => new(
             d => d.OnBuyHeiShiShop(3), [3],
             [Ok, 1, new int[7], Coin, Gold, Block, 3L, 4L, Pairs],
-            $"Shop.Flush {PopUp(334)} Bag.Flush Shop.Flush HeiShiShop.Flush", Sets.Both),
+            $"Shop.Flush HeiShiShop.Flush {PopUp(334)} Bag.Flush Shop.Flush HeiShiShop.Flush", Sets.Both),
         [60045] = () => new(
             d => d.SubmitShiPinUp(2, 1), [1, 2], [Ok, 0, Block, 3], "Bag.Flush ShiPin.Flush ShiPin.FlushEffect(1,3)"),
         [60047] = () => new(d => d.SubmitFuWenLock(Rune, 1), [Rune, 1], [Ok, RuneStack()], "Bag.Flush"),

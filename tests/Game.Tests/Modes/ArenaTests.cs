@@ -1,3 +1,4 @@
+using Everfray.Net;
 using static Everfray.Game.Tests.Fighting;
 using static Everfray.Game.Tests.ModeSteps;
 using static Everfray.Model.BattleType.battleType;
@@ -75,9 +76,20 @@ public sealed class ArenaTests
         game.Click<UIRankListPanel>("全区竞技按钮2");
         Assert.Equal(("Vacant", "-", "-"), (row.Label("玩家名").Text, row.Label("PVP").Text, row.Label("排名").Text));
         Assert.Equal("", row.Label("称号").Text + row.Picture("玩家头像").Url + game.Text<UIRankListPanel>("次数"));
-        game.Shot("rankings-empty");
 
         game.JumpClock(TimeSpan.FromMinutes(5));
         Assert.Contains("层数:", row.Label("PVP").Text);
+    }
+
+    [Fact]
+    public void TheRankingsAskAtOnceEvenOfAServerWhoseClockIsHoursBehind()
+    {
+        using var game = Veteran();
+        var towerRankings = new SentRequests(NetProtocol.GetPaTaRanKList);
+        GameClock.CurDateTimeOA = FrameClock.LocalNow.AddHours(-8).ToOADate();
+        game.OpenMode(RankingsTab);
+        Assert.Equal(1, towerRankings.Count);
+        game.Click<UIRankListPanel>("全区竞技按钮2");
+        Assert.Contains("层数:", game.Cell<UIRankListPanel>("战力排行列表", 0).Label("PVP").Text);
     }
 }

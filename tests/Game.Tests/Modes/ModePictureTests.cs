@@ -32,6 +32,10 @@ public sealed class ModePictureTests
             game.Shot($"rankings-{name}");
         }
 
+        ServerData.PaTaList.Clear();
+        UIRankListPanel.Instance!.Flush();
+        game.Shot("rankings-empty");
+
         game.Click<UIRankListPanel>("PVP底栏/n4");
         game.Shot("arena");
         game.Click(game.Opponent().Child("n6"));

@@ -68,6 +68,9 @@ public sealed partial class NetworkDispatcher
         string text = pkt.ReadString();
         pkt.ReadRecords(Record.HeiShiShopEntitys);
         Shop?.Flush();
+
+        // A refusal carries the server's offers too, which may no longer be those on show.
+        BlackMarket?.Flush();
         Toast(ReplyText.Unmark(text));
         if (!ReplyText.IsSuccess(text))
             return;
