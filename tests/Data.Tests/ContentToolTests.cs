@@ -77,6 +77,39 @@ public sealed class ContentToolTests : IDisposable
     }
 
     [Fact]
+    public void TheCheckNamesRowsThatLoadButThatTheRulesCannotUse()
+    {
+        WriteTable(equipCfgDBModel.Instance, "Id=5 part=11 quality=3 Perfect=0", "Id=6 part=1 quality=2 Perfect=9 profession=2");
+        WriteTable(SkillCfgDBModel.Instance, "Id=1001 Type=1 cool=4 LockLimit=1", "Id=4001 Type=1 cool=0");
+        WriteTable(rougelikeskillDBModel.Instance, "Id=20001 buffTTime=30", "Id=20009 buffTTime=999999");
+        WriteTable(attackitemCfgDBModel.Instance, "Id=10101 buffid=1010101 value1=5", "Id=10701 buffid=1070101 value1=1:2");
+        WriteTable(QuestDBModel.Instance, "Id=7 QuestType=2 chapter=3 QuestTargetType=1 Reward=9600001:5");
+        WriteTable(tiaozhanfubenDBModel.Instance, "Id=1 QuestType=900 chapter=1000", "Id=2 QuestType=1100 chapter=1500");
+        WriteTable(MonsterCfgDBModel.Instance, "Id=2 Minfashu=5 Maxfashu=9 Hit=0");
+
+        AssertReports(Check(),
+            "equipCfg.csv:2: row 5: its part is no equipment part",
+            "equipCfg.csv:2: row 5: its Perfect must be above 0, for the perfection percent",
+            "equipCfg.csv:3: row 6: its Baptize groups give no re-roll line to a profession that wears it",
+            "SkillCfg.csv:2: row 1001: heroes have no plain attack, so this must be an active skill without cool-down, "
+                + "learned at level 1",
+            "SkillCfg.csv:3: row 4001: a companion casts this skill whenever it is ready, so it needs a cool-down",
+            "rougelikeskill.csv:2: row 20001: its buffTTime must be 999999, or a number of seconds for a timed pick",
+            "rougelikeskill.csv:3: row 20009: its buffTTime must be 999999, or a number of seconds for a timed pick",
+            "attackitemCfg.csv:2: row 10101: its buffid must be its id × 100 + 1, or 0 for an item that attaches no buff",
+            "attackitemCfg.csv:2: row 10101: its value1 must be \"min:max\" for a rolled item and one number for the others",
+            "attackitemCfg.csv:3: row 10701: its value1 must be \"min:max\" for a rolled item and one number for the others",
+            "attackitemCfg: the game needs a row 20602",
+            "Quest.csv:2: row 7: a quest that measures the hero's state must be a main quest",
+            "Quest.csv:2: row 7: a daily quest has chapter 0 and pays 9600001",
+            "tiaozhanfuben.csv:3: row 2: its chapter must be a multiple of 1000",
+            "tiaozhanfuben: QuestType must rise in multiples of 100 from 1000",
+            "RoleCfg: the game needs a row 2 of profession 3",
+            "MonsterCfg.csv:2: row 2: its Hit must be near 10000",
+            "MonsterCfg.csv:2: row 2: the ids 1 to 3 are the heroes'");
+    }
+
+    [Fact]
     public void TheCheckFindsTheTextsAndPicturesThatCodeAndLayoutsName()
     {
         Write("content/tables/LocalizationCfg.csv", TextHeader, "1,{1},{1},{1},{1},{1}");
@@ -111,6 +144,19 @@ public sealed class ContentToolTests : IDisposable
     {
         Directory.CreateDirectory(Path.GetDirectoryName(checkout.File(path))!);
         File.WriteAllLines(checkout.File(path), lines);
+    }
+
+    /// <summary>A table with every column of its row class, and the cells that each "name=value" gives.</summary>
+    private void WriteTable(IDesignTable table, params string[] rows)
+    {
+        var columns = table.ColumnNames.ToList();
+        Write($"content/tables/{table.AddressableName}.csv", [string.Join(',', columns), .. rows.Select(row =>
+        {
+            string[] cells = [.. columns.Select(_ => "")];
+            foreach (string[] cell in row.Split(' ').Select(cell => cell.Split('=')))
+                cells[columns.IndexOf(cell[0])] = cell[1];
+            return string.Join(',', cells);
+        })]);
     }
 
     private ContentBuild Build()

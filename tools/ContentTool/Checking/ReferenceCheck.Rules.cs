@@ -1,0 +1,148 @@
+using Everfray.Data;
+
+namespace Everfray.ContentTool;
+
+// Rows that load and whose ids all resolve, but that the rules of the fight and the windows cannot use as they stand: a hero
+// who never attacks, a piece that cannot be re-rolled, a pick that ends before the fight does.
+internal sealed partial class ReferenceCheck
+{
+    private const int LastProfession = SysBasicCfg.SheShou;
+    private const int PickLastsTheFight = 999999;
+    private const long HighestHp = 10_000_000_000; // the fight value is an int32
+    private const int HitRating = 10_000;
+    private const int HitLeeway = 2_000;
+    private const int RuneTypes = 8;
+    private const int FirstDifficultyQuest = 1000;
+    private const int DifficultyStep = 100;
+    private const int ChapterStep = 1000;
+
+    // The gadgets and elixirs of the two battle-item slots, two tiers of each.
+    private static readonly int[] BattleItems = [.. Tiers(101, 9), .. Tiers(201, 6)];
+
+    // Items that the model's rules name: rune advance seals, profession changes and the HP potions of the quick slot.
+    private static readonly int[] ItemsOfTheRules =
+        [.. Enumerable.Range(100008, 8), 100034, 100035, 100036, .. Enumerable.Range(300001, 8), .. BattleItems];
+
+    private static readonly (int Id, int Profession)[] Heroes =
+        [(1, SysBasicCfg.ZhanShi), (2, SysBasicCfg.SheShou), (3, SysBasicCfg.FaShi)];
+
+    // The plain attack of each profession, which it must be able to use from the start and at every moment.
+    private static readonly int[] FirstSkills = [1001, 2001, 3001];
+
+    // A companion's passive skill works without a cool-down; its others would be cast on every frame.
+    private static readonly int[] CompanionPassives = [4004, 5004, 6004];
+
+    // Picks whose effect is timed in seconds; all others last the whole fight.
+    private static readonly int[] TimedPicks = [20009, 20017, 20019, 20022, 20023, 20024, 20025, 20026];
+
+    // Battle items that strike or heal at once and attach no buff.
+    private static readonly int[] FamiliesWithoutBuff = [101, 104, 109];
+
+    // Battle items whose strength is rolled between two values; the others have one.
+    private static readonly int[] RolledFamilies = [101, 102, 103, 104, 105, 106, 108];
+
+    private static readonly QuestTargetEnumType[] StateTargets =
+    [
+        QuestTargetEnumType.Level, QuestTargetEnumType.EnhanceLevel, QuestTargetEnumType.Power, QuestTargetEnumType.Skill,
+        QuestTargetEnumType.EquipQuality,
+    ];
+
+    private static IEnumerable<int> Tiers(int firstFamily, int families) =>
+        Enumerable.Range(firstFamily, families).SelectMany(family => new[] { family * 100 + 1, family * 100 + 2 });
+
+    private static IEnumerable<int> Wearers(int profession) =>
+        profession == 0 ? SysBasicCfg.Professions : [profession];
+
+    private void CheckRules()
+    {
+        Require(itemCfgDBModel.Instance, ItemsOfTheRules);
+        Require(attackitemCfgDBModel.Instance, BattleItems);
+        CheckGear();
+        CheckFighters();
+        CheckModes();
+    }
+
+    private void CheckGear()
+    {
+        var pieces = equipCfgDBModel.Instance.GetList();
+        Expect(pieces, row => row.part is >= (int)Const.equipPart.Min and <= (int)Const.equipPart.Max,
+            "its part is no equipment part");
+        Expect(pieces, row => row.profession is >= 0 and <= LastProfession, "its profession is not 0 to 3");
+        Expect(pieces, row => row.Perfect > 0, "its Perfect must be above 0, for the perfection percent");
+        Expect(pieces.FindAll(row => row.AddAttCount > 0), row => Wearers(row.profession).All(row.dic.ContainsKey),
+            "its Baptize groups give no re-roll line to a profession that wears it");
+        Expect(equipBaptizeCfgDBModel.Instance.GetList(), row => row.Id != 0 && row.ProLimit is >= 0 and <= LastProfession,
+            "a re-roll line needs an id above 0 and a ProLimit of 0 to 3");
+
+        var items = attackitemCfgDBModel.Instance.GetList();
+        Expect(items, row => row.buffid == (FamiliesWithoutBuff.Contains(row.Id / 100) ? 0 : row.Id * 100 + 1),
+            "its buffid must be its id × 100 + 1, or 0 for an item that attaches no buff");
+        Expect(items, row => row.value1.Contains(':') == RolledFamilies.Contains(row.Id / 100),
+            "its value1 must be \"min:max\" for a rolled item and one number for the others");
+
+        Expect(fuwenLevelDBModel.Instance.GetList(),
+            row => (fuwenLevelDBModel.Instance.Get(row.leveltype, row.Level + 1) is null) == (row.need == 0),
+            "only the top level of a curve has need 0");
+        if (fuwenDBModel.Instance.GetList().Select(row => row.FuWenType).Distinct().Count() < RuneTypes)
+            check.Fail(fuwenDBModel.Instance, $"the {RuneTypes} rune slots need at least {RuneTypes} values of FuWenType");
+
+        Expect(TitleCfgDBModel.Instance.GetList(), row => row.Id != 0 && row.job is >= 0 and <= LastProfession,
+            "a title needs an id above 0 and a job of 0 to 3");
+        Expect(TitleCfgDBModel.Instance.GetList(), row => !row.Attadd.Contains('|') && row.Attadd.EndsWith('%'),
+            "its Attadd must be one line of \"+N%\"");
+    }
+
+    private void CheckFighters()
+    {
+        foreach (var (id, profession) in Heroes)
+        {
+            if (RoleCfgDBModel.Instance.Get(id)?.profession != profession)
+                check.Fail(RoleCfgDBModel.Instance, $"the game needs a row {id} of profession {profession}");
+        }
+
+        var skills = SkillCfgDBModel.Instance.GetList();
+        Expect(skills.FindAll(row => FirstSkills.Contains(row.Id)), row => row.Type == 1 && row.cool == 0 && row.LockLimit <= 1,
+            "heroes have no plain attack, so this must be an active skill without cool-down, learned at level 1");
+        Expect(skills.FindAll(row => SysBasicCfg.ShuiChong_SkillIds.Contains(row.Id) && !CompanionPassives.Contains(row.Id)),
+            row => row.cool > 0, "a companion casts this skill whenever it is ready, so it needs a cool-down");
+        Expect(rougelikeskillDBModel.Instance.GetList(),
+            row => (row.buffTTime == PickLastsTheFight) != TimedPicks.Contains(row.Id),
+            $"its buffTTime must be {PickLastsTheFight}, or a number of seconds for a timed pick");
+
+        var monsters = MonsterCfgDBModel.Instance.GetList();
+        Expect(monsters, row => row.Hp < HighestHp, "its Hp is too large for the fight value");
+        Expect(monsters, row => row.Maxfashu > 0 && row.Minfashu <= row.Maxfashu,
+            "monsters attack with Minfashu to Maxfashu, whatever their profession");
+        Expect(monsters, row => Math.Abs(row.Hit - HitRating) <= HitLeeway, $"its Hit must be near {HitRating}");
+        Expect(monsters, row => !Heroes.Any(hero => hero.Id == row.Id), "the ids 1 to 3 are the heroes'");
+        Expect(ActorLevelUpDBModel.Instance.GetList(), row => Math.Abs(row.Hit - HitRating) <= HitLeeway,
+            $"its Hit must be near {HitRating}");
+    }
+
+    private void CheckModes()
+    {
+        var quests = QuestDBModel.Instance.GetList();
+        Expect(quests.FindAll(row => row.QuestType != (int)QuestEnumType.Main),
+            row => !StateTargets.Contains((QuestTargetEnumType)row.QuestTargetType),
+            "a quest that measures the hero's state must be a main quest");
+        foreach (var (type, points, kind) in new[]
+                 {
+                     (QuestEnumType.Day, SysBasicCfg.QuestDayId, "daily"), (QuestEnumType.Week, SysBasicCfg.QuestWeekId, "weekly"),
+                 })
+        {
+            Expect(quests.FindAll(row => row.QuestType == (int)type), row => row.chapter == 0 && row.Rewards.ContainsKey(points),
+                $"a {kind} quest has chapter 0 and pays {points}");
+        }
+
+        var difficulties = tiaozhanfubenDBModel.Instance.GetList();
+        Expect(difficulties, row => row.chapter > 0 && row.chapter % ChapterStep == 0,
+            $"its chapter must be a multiple of {ChapterStep}");
+        var steps = difficulties.ConvertAll(row => row.QuestType);
+        if (steps is [var first, ..] && (first != FirstDifficultyQuest || steps.Any(step => step % DifficultyStep != 0)
+            || !steps.SequenceEqual(steps.Distinct().Order())))
+        {
+            check.Fail(tiaozhanfubenDBModel.Instance,
+                $"QuestType must rise in multiples of {DifficultyStep} from {FirstDifficultyQuest}");
+        }
+    }
+}
