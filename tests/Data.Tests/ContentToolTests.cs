@@ -80,7 +80,7 @@ public sealed class ContentToolTests : IDisposable
     public void TheCheckNamesRowsThatLoadButThatTheRulesCannotUse()
     {
         WriteTable(equipCfgDBModel.Instance, "Id=5 part=11 quality=3 Perfect=0", "Id=6 part=1 quality=2 Perfect=9 profession=2");
-        WriteTable(SkillCfgDBModel.Instance, "Id=1001 Type=1 cool=4 LockLimit=1", "Id=4001 Type=1 cool=0");
+        WriteTable(SkillCfgDBModel.Instance, "Id=1001 Type=1 cool=4 LockLimit=1", "Id=4001 Type=1 cool=0", "Id=90002 Type=1");
         WriteTable(rougelikeskillDBModel.Instance, "Id=20001 buffTTime=30", "Id=20009 buffTTime=999999");
         WriteTable(attackitemCfgDBModel.Instance, "Id=10101 buffid=1010101 value1=5", "Id=10701 buffid=1070101 value1=1:2");
         WriteTable(QuestDBModel.Instance, "Id=7 QuestType=2 chapter=3 QuestTargetType=1 Reward=9600001:5");
@@ -94,6 +94,8 @@ public sealed class ContentToolTests : IDisposable
             "SkillCfg.csv:2: row 1001: heroes have no plain attack, so this must be an active skill without cool-down, "
                 + "learned at level 1",
             "SkillCfg.csv:3: row 4001: a companion casts this skill whenever it is ready, so it needs a cool-down",
+            "SkillCfg.csv:4: row 90002: its script works only as a skill of Type 3",
+            "SkillCfg: the game needs a row 100",
             "rougelikeskill.csv:2: row 20001: its buffTTime must be 999999, or a number of seconds for a timed pick",
             "rougelikeskill.csv:3: row 20009: its buffTTime must be 999999, or a number of seconds for a timed pick",
             "attackitemCfg.csv:2: row 10101: its buffid must be its id × 100 + 1, or 0 for an item that attaches no buff",

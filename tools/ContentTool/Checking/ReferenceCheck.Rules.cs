@@ -15,6 +15,7 @@ internal sealed partial class ReferenceCheck
     private const int FirstDifficultyQuest = 1000;
     private const int DifficultyStep = 100;
     private const int ChapterStep = 1000;
+    private const int ScaledPassive = 4004; // a companion's passive whose strength a level is skillArg1
 
     // The gadgets and elixirs of the two battle-item slots, two tiers of each.
     private static readonly int[] BattleItems = [.. Tiers(101, 9), .. Tiers(201, 6)];
@@ -26,11 +27,15 @@ internal sealed partial class ReferenceCheck
     private static readonly (int Id, int Profession)[] Heroes =
         [(1, SysBasicCfg.ZhanShi), (2, SysBasicCfg.SheShou), (3, SysBasicCfg.FaShi)];
 
-    // The plain attack of each profession, which it must be able to use from the start and at every moment.
+    // Each profession's first skill stands in for the plain attack that heroes lack, so it is there from the start and always
+    // ready.
     private static readonly int[] FirstSkills = [1001, 2001, 3001];
 
     // A companion's passive skill works without a cool-down; its others would be cast on every frame.
     private static readonly int[] CompanionPassives = [4004, 5004, 6004];
+
+    // Scripts that the fight runs by skill id: the plain blow, the accessories' and the monsters' skills.
+    private static readonly int[] SkillsOfTheScripts = [100, 10001, 10002, 10003, 90001, 90002, 90003, 90004];
 
     // Picks whose effect is timed in seconds; all others last the whole fight.
     private static readonly int[] TimedPicks = [20009, 20017, 20019, 20022, 20023, 20024, 20025, 20026];
@@ -46,6 +51,15 @@ internal sealed partial class ReferenceCheck
         QuestTargetEnumType.Level, QuestTargetEnumType.EnhanceLevel, QuestTargetEnumType.Power, QuestTargetEnumType.Skill,
         QuestTargetEnumType.EquipQuality,
     ];
+
+    /// <summary>The one Type as which a skill's script works: the companions' manual skills, the monsters' passives.</summary>
+    private static int? KindOfSkill(int id) => id switch
+    {
+        4003 or 5003 or 6003 => 4,
+        90001 => 2,
+        90002 or 90003 or 90004 => 3,
+        _ => null,
+    };
 
     private static IEnumerable<int> Tiers(int firstFamily, int families) =>
         Enumerable.Range(firstFamily, families).SelectMany(family => new[] { family * 100 + 1, family * 100 + 2 });
@@ -105,6 +119,11 @@ internal sealed partial class ReferenceCheck
             "heroes have no plain attack, so this must be an active skill without cool-down, learned at level 1");
         Expect(skills.FindAll(row => SysBasicCfg.ShuiChong_SkillIds.Contains(row.Id) && !CompanionPassives.Contains(row.Id)),
             row => row.cool > 0, "a companion casts this skill whenever it is ready, so it needs a cool-down");
+        Require(SkillCfgDBModel.Instance, SkillsOfTheScripts);
+        foreach (var skill in skills.FindAll(row => KindOfSkill(row.Id) is { } kind && kind != row.Type))
+            check.Fail(skill, $"its script works only as a skill of Type {KindOfSkill(skill.Id)}");
+        Expect(skills.FindAll(row => row.Id == ScaledPassive), row => row.skillArg1 > 0, "its strength a level is skillArg1");
+        Expect(skills, row => row.Id != RoleAttribute.AllSkills, $"the id {RoleAttribute.AllSkills} stands for every skill");
         Expect(rougelikeskillDBModel.Instance.GetList(),
             row => (row.buffTTime == PickLastsTheFight) != TimedPicks.Contains(row.Id),
             $"its buffTTime must be {PickLastsTheFight}, or a number of seconds for a timed pick");
@@ -125,10 +144,9 @@ internal sealed partial class ReferenceCheck
         Expect(quests.FindAll(row => row.QuestType != (int)QuestEnumType.Main),
             row => !StateTargets.Contains((QuestTargetEnumType)row.QuestTargetType),
             "a quest that measures the hero's state must be a main quest");
-        foreach (var (type, points, kind) in new[]
-                 {
-                     (QuestEnumType.Day, SysBasicCfg.QuestDayId, "daily"), (QuestEnumType.Week, SysBasicCfg.QuestWeekId, "weekly"),
-                 })
+        (QuestEnumType Type, int Points, string Kind)[] repeated =
+            [(QuestEnumType.Day, SysBasicCfg.QuestDayId, "daily"), (QuestEnumType.Week, SysBasicCfg.QuestWeekId, "weekly")];
+        foreach (var (type, points, kind) in repeated)
         {
             Expect(quests.FindAll(row => row.QuestType == (int)type), row => row.chapter == 0 && row.Rewards.ContainsKey(points),
                 $"a {kind} quest has chapter 0 and pays {points}");
