@@ -87,6 +87,9 @@ internal sealed partial class ReferenceCheck
             "its Baptize groups give no re-roll line to a profession that wears it");
         Expect(equipBaptizeCfgDBModel.Instance.GetList(), row => row.Id != 0 && row.ProLimit is >= 0 and <= LastProfession,
             "a re-roll line needs an id above 0 and a ProLimit of 0 to 3");
+        Expect(equipBaptizeCfgDBModel.Instance.GetList(),
+            row => row.attrValCond.Attribute == Const.attr.SkillLv || row.attrValCond.minVal == row.attrValCond.maxVal,
+            "a re-roll line other than a skill line holds one value, not a range");
 
         var items = attackitemCfgDBModel.Instance.GetList();
         Expect(items, row => row.buffid == (FamiliesWithoutBuff.Contains(row.Id / 100) ? 0 : row.Id * 100 + 1),
@@ -140,6 +143,13 @@ internal sealed partial class ReferenceCheck
 
     private void CheckModes()
     {
+        var maps = mapDBModel.Instance.GetList();
+        Expect(maps.FindAll(row => row.FBType is mapEntity.Stage or mapEntity.Challenge), row => row.monsterIdList.Count > 0,
+            "a stage or challenge map needs monsters");
+        Expect(maps.FindAll(row => row.FBType == mapEntity.WorldBoss),
+            row => row.CostItemId == SysBasicCfg.WorldBossCostItemId && row.CostItemCount > 0,
+            $"entering a world boss costs item {SysBasicCfg.WorldBossCostItemId}");
+
         var quests = QuestDBModel.Instance.GetList();
         Expect(quests.FindAll(row => row.QuestType != (int)QuestEnumType.Main),
             row => !StateTargets.Contains((QuestTargetEnumType)row.QuestTargetType),
