@@ -86,10 +86,12 @@ public sealed class ContentToolTests : IDisposable
         WriteTable(QuestDBModel.Instance, "Id=7 QuestType=2 chapter=3 QuestTargetType=1 Reward=9600001:5");
         WriteTable(tiaozhanfubenDBModel.Instance, "Id=1 QuestType=900 chapter=1000", "Id=2 QuestType=1100 chapter=1500");
         WriteTable(MonsterCfgDBModel.Instance, "Id=2 Minfashu=5 Maxfashu=9 Hit=0");
+        WriteTable(fuwenDBModel.Instance, "Id=7 Effect=Maxkanji:+5", "Id=8 Effect=Hp:1-9", "Id=9 Effect=Minfangyu:+2|Maxfangyu:+4|Hp:+9");
         WriteTable(mapDBModel.Instance, "Id=1 FBType=1", "Id=201 FBType=3 EnterNeed=100041:1");
         WriteTable(equipBaptizeCfgDBModel.Instance, "Id=1 group=1 MaxAttition=Hp:10-20", "Id=2 group=1 MaxAttition=Skill:1001-2");
 
-        AssertReports(Check(),
+        var check = Check();
+        AssertReports(check,
             "equipCfg.csv:2: row 5: its part is no equipment part",
             "equipCfg.csv:2: row 5: its Perfect must be above 0, for the perfection percent",
             "equipCfg.csv:3: row 6: its Baptize groups give no re-roll line to a profession that wears it",
@@ -111,9 +113,12 @@ public sealed class ContentToolTests : IDisposable
             "RoleCfg: the game needs a row 2 of profession 3",
             "MonsterCfg.csv:2: row 2: its Hit must be near 10000",
             "MonsterCfg.csv:2: row 2: the ids 1 to 3 are the heroes'",
+            "fuwen.csv:2: row 7: its Effect must give \"+N\" a level, and an attack or defence as a minimum and a maximum",
+            "fuwen.csv:3: row 8: its Effect must give \"+N\" a level, and an attack or defence as a minimum and a maximum",
             "map.csv:2: row 1: a stage or challenge map needs monsters",
             "map.csv:3: row 201: entering a world boss costs item 100042",
             "equipBaptizeCfg.csv:2: row 1: a re-roll line other than a skill line holds one value, not a range");
+        Assert.DoesNotContain(Errors(check), error => error.Contains("row 9: its Effect") || error.Contains("row 2: a re-roll"));
     }
 
     [Fact]

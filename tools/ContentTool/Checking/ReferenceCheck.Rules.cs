@@ -61,6 +61,12 @@ internal sealed partial class ReferenceCheck
         _ => null,
     };
 
+    /// <summary>The other half of an attack or defence pair, whose minimum names the pair.</summary>
+    private static Const.attr? PairOf(Const.attr id) =>
+        AttributePairs.Label(id) is not null ? AttributePairs.Maximum(id)
+        : AttributePairs.Label(id - 1) is not null ? id - 1
+        : null;
+
     private static IEnumerable<int> Tiers(int firstFamily, int families) =>
         Enumerable.Range(firstFamily, families).SelectMany(family => new[] { family * 100 + 1, family * 100 + 2 });
 
@@ -100,6 +106,9 @@ internal sealed partial class ReferenceCheck
         Expect(fuwenLevelDBModel.Instance.GetList(),
             row => (fuwenLevelDBModel.Instance.Get(row.leveltype, row.Level + 1) is null) == (row.need == 0),
             "only the top level of a curve has need 0");
+        Expect(fuwenDBModel.Instance.GetList(), row => ListCell.Pieces(row.Effect).All(piece => piece.Contains(":+"))
+                && row.BaseAttr.Keys.All(id => PairOf(id) is not { } other || row.BaseAttr.ContainsKey(other)),
+            "its Effect must give \"+N\" a level, and an attack or defence as a minimum and a maximum");
         if (fuwenDBModel.Instance.GetList().Select(row => row.FuWenType).Distinct().Count() < RuneTypes)
             check.Fail(fuwenDBModel.Instance, $"the {RuneTypes} rune slots need at least {RuneTypes} values of FuWenType");
 
