@@ -87,6 +87,8 @@ public sealed class ContentToolTests : IDisposable
         WriteTable(tiaozhanfubenDBModel.Instance, "Id=1 QuestType=900 chapter=1000", "Id=2 QuestType=1100 chapter=1500");
         WriteTable(MonsterCfgDBModel.Instance, "Id=2 Minfashu=5 Maxfashu=9 Hit=0");
         WriteTable(fuwenDBModel.Instance, "Id=7 Effect=Maxkanji:+5", "Id=8 Effect=Hp:1-9", "Id=9 Effect=Minfangyu:+2|Maxfangyu:+4|Hp:+9");
+        WriteTable(shipinDBModel.Instance, "Id=1 skill=10001 shipinlevel=1 Attr1=Minkanji:+5 Attr2=Hp:+1 Attr3=Def:+1");
+        WriteTable(SkillLevelUpCfgDBModel.Instance, "Id=1 SkillID=1002 Level=2 NeedItem=9900001:5");
         WriteTable(mapDBModel.Instance, "Id=1 FBType=1", "Id=201 FBType=3 EnterNeed=100041:1");
         WriteTable(equipBaptizeCfgDBModel.Instance, "Id=1 group=1 MaxAttition=Hp:10-20", "Id=2 group=1 MaxAttition=Skill:1001-2");
 
@@ -115,6 +117,9 @@ public sealed class ContentToolTests : IDisposable
             "MonsterCfg.csv:2: row 2: the ids 1 to 3 are the heroes'",
             "fuwen.csv:2: row 7: its Effect must give \"+N\" a level, and an attack or defence as a minimum and a maximum",
             "fuwen.csv:3: row 8: its Effect must give \"+N\" a level, and an attack or defence as a minimum and a maximum",
+            "shipin.csv:2: row 1: each of its three lines must give every profession something",
+            "shipin: the game needs a row 2",
+            "SkillLevelUpCfg.csv:2: row 1: the levels of a skill run from 1 without a gap",
             "map.csv:2: row 1: a stage or challenge map needs monsters",
             "map.csv:3: row 201: entering a world boss costs item 100042",
             "equipBaptizeCfg.csv:2: row 1: a re-roll line other than a skill line holds one value, not a range");

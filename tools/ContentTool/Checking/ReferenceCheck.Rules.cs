@@ -15,7 +15,9 @@ internal sealed partial class ReferenceCheck
     private const int FirstDifficultyQuest = 1000;
     private const int DifficultyStep = 100;
     private const int ChapterStep = 1000;
-    private const int ScaledPassive = 4004; // a companion's passive whose strength a level is skillArg1
+    private const int ScaledPassive = 4004;
+    private const int Accessories = 3;
+    private const int FirstAccessorySkill = 10001; // a companion's passive whose strength a level is skillArg1
 
     // The gadgets and elixirs of the two battle-item slots, two tiers of each.
     private static readonly int[] BattleItems = [.. Tiers(101, 9), .. Tiers(201, 6)];
@@ -112,6 +114,17 @@ internal sealed partial class ReferenceCheck
         if (fuwenDBModel.Instance.GetList().Select(row => row.FuWenType).Distinct().Count() < RuneTypes)
             check.Fail(fuwenDBModel.Instance, $"the {RuneTypes} rune slots need at least {RuneTypes} values of FuWenType");
 
+        // The accessory window has a fixed place for each of the three, and its lines show under every profession.
+        Require(shipinDBModel.Instance, Enumerable.Range(1, Accessories));
+        Expect(shipinDBModel.Instance.GetList(), row => row.skill == FirstAccessorySkill + row.Id - 1 && row.shipinlevel == row.Id,
+            $"accessory n has the skill {FirstAccessorySkill - 1} + n and its own shipinlevel n");
+        Expect(shipinDBModel.Instance.GetList(),
+            row => new[] { row.BaseAttr1, row.BaseAttr2, row.BaseAttr3 }
+                .All(line => SysBasicCfg.Professions.All(job => line.GetValueOrDefault(job) is { Count: > 0 })),
+            "each of its three lines must give every profession something");
+        Expect(mergeDBModel.Instance.GetList(), row => Enum.IsDefined((mergeTypeEnum)row.type) && row.type != 0,
+            "its type is no page of the crafting window");
+
         Expect(TitleCfgDBModel.Instance.GetList(), row => row.Id != 0 && row.job is >= 0 and <= LastProfession,
             "a title needs an id above 0 and a job of 0 to 3");
         Expect(TitleCfgDBModel.Instance.GetList(), row => !row.Attadd.Contains('|') && row.Attadd.EndsWith('%'),
@@ -136,6 +149,14 @@ internal sealed partial class ReferenceCheck
             check.Fail(skill, $"its script works only as a skill of Type {KindOfSkill(skill.Id)}");
         Expect(skills.FindAll(row => row.Id == ScaledPassive), row => row.skillArg1 > 0, "its strength a level is skillArg1");
         Expect(skills, row => row.Id != RoleAttribute.AllSkills, $"the id {RoleAttribute.AllSkills} stands for every skill");
+        // The skill window reads the row of the current level and takes a missing one for the top.
+        foreach (var levels in SkillLevelUpCfgDBModel.Instance.GetList().GroupBy(row => row.SkillID))
+        {
+            Expect([.. levels], row => levels.Any(other => other.Level == row.Level - 1) || row.Level == 1,
+                "the levels of a skill run from 1 without a gap");
+        }
+        Expect(SkillLevelUpCfgDBModel.Instance.GetList(), row => row.itemIds.Count is 1 or 2,
+            "a skill level costs one or two kinds of item");
         Expect(rougelikeskillDBModel.Instance.GetList(),
             row => (row.buffTTime == PickLastsTheFight) != TimedPicks.Contains(row.Id),
             $"its buffTTime must be {PickLastsTheFight}, or a number of seconds for a timed pick");
