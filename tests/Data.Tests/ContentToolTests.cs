@@ -86,7 +86,8 @@ public sealed class ContentToolTests : IDisposable
         WriteTable(QuestDBModel.Instance, "Id=7 QuestType=2 chapter=3 QuestTargetType=1 Reward=9600001:5");
         WriteTable(tiaozhanfubenDBModel.Instance, "Id=1 QuestType=900 chapter=1000", "Id=2 QuestType=1100 chapter=1500");
         WriteTable(MonsterCfgDBModel.Instance, "Id=2 Minfashu=5 Maxfashu=9 Hit=0");
-        WriteTable(fuwenDBModel.Instance, "Id=7 Effect=Maxkanji:+5", "Id=8 Effect=Hp:1-9", "Id=9 Effect=Minfangyu:+2|Maxfangyu:+4|Hp:+9");
+        WriteTable(fuwenDBModel.Instance,
+            "Id=7 Effect=Maxkanji:+5", "Id=8 Effect=Hp:1-9", "Id=9 Effect=Minfangyu:+2|Maxfangyu:+4|Hp:+9");
         WriteTable(shipinDBModel.Instance, "Id=1 skill=10001 shipinlevel=1 Attr1=Minkanji:+5 Attr2=Hp:+1 Attr3=Def:+1");
         WriteTable(SkillLevelUpCfgDBModel.Instance, "Id=1 SkillID=1002 Level=2 NeedItem=9900001:5");
         WriteTable(mapDBModel.Instance, "Id=1 FBType=1", "Id=201 FBType=3 EnterNeed=100041:1");

@@ -116,7 +116,8 @@ internal sealed partial class ReferenceCheck
 
         // The accessory window has a fixed place for each of the three, and its lines show under every profession.
         Require(shipinDBModel.Instance, Enumerable.Range(1, Accessories));
-        Expect(shipinDBModel.Instance.GetList(), row => row.skill == FirstAccessorySkill + row.Id - 1 && row.shipinlevel == row.Id,
+        Expect(shipinDBModel.Instance.GetList(),
+            row => row.skill == FirstAccessorySkill + row.Id - 1 && row.shipinlevel == row.Id,
             $"accessory n has the skill {FirstAccessorySkill - 1} + n and its own shipinlevel n");
         Expect(shipinDBModel.Instance.GetList(),
             row => new[] { row.BaseAttr1, row.BaseAttr2, row.BaseAttr3 }
