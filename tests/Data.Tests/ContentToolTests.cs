@@ -90,6 +90,7 @@ public sealed class ContentToolTests : IDisposable
             "Id=7 Effect=Maxkanji:+5", "Id=8 Effect=Hp:1-9", "Id=9 Effect=Minfangyu:+2|Maxfangyu:+4|Hp:+9");
         WriteTable(shipinDBModel.Instance, "Id=1 skill=10001 shipinlevel=1 Attr1=Minkanji:+5 Attr2=Hp:+1 Attr3=Def:+1");
         WriteTable(SkillLevelUpCfgDBModel.Instance, "Id=1 SkillID=1002 Level=2 NeedItem=9900001:5");
+        WriteTable(itemCfgDBModel.Instance, "Id=9300001 itemType=1", "Id=300001 itemType=3", "Id=20101 itemType=10");
         WriteTable(mapDBModel.Instance, "Id=1 FBType=1", "Id=201 FBType=3 EnterNeed=100041:1");
         WriteTable(equipBaptizeCfgDBModel.Instance, "Id=1 group=1 MaxAttition=Hp:10-20", "Id=2 group=1 MaxAttition=Skill:1001-2");
 
@@ -121,10 +122,13 @@ public sealed class ContentToolTests : IDisposable
             "shipin.csv:2: row 1: each of its three lines must give every profession something",
             "shipin: the game needs a row 2",
             "SkillLevelUpCfg.csv:2: row 1: the levels of a skill run from 1 without a gap",
+            "itemCfg.csv:2: row 9300001: the game takes an item of this id for another itemType",
+            "itemCfg.csv:4: row 20101: the game takes an item of this id for another itemType",
             "map.csv:2: row 1: a stage or challenge map needs monsters",
             "map.csv:3: row 201: entering a world boss costs item 100042",
             "equipBaptizeCfg.csv:2: row 1: a re-roll line other than a skill line holds one value, not a range");
-        Assert.DoesNotContain(Errors(check), error => error.Contains("row 9: its Effect") || error.Contains("row 2: a re-roll"));
+        Assert.DoesNotContain(Errors(check), error =>
+            error.Contains("row 9: its Effect") || error.Contains("row 2: a re-roll") || error.Contains("row 300001: the game"));
     }
 
     [Fact]

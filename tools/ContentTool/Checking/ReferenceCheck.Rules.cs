@@ -17,6 +17,7 @@ internal sealed partial class ReferenceCheck
     private const int ChapterStep = 1000;
     private const int ScaledPassive = 4004;
     private const int Accessories = 3;
+    private const int CurrencyTypes = 50; // item types above this are currencies, which the bag never lists
     private const int FirstAccessorySkill = 10001; // a companion's passive whose strength a level is skillArg1
 
     // The gadgets and elixirs of the two battle-item slots, two tiers of each.
@@ -25,6 +26,12 @@ internal sealed partial class ReferenceCheck
     // Items that the model's rules name: rune advance seals, profession changes and the HP potions of the quick slot.
     private static readonly int[] ItemsOfTheRules =
         [.. Enumerable.Range(100008, 8), 100034, 100035, 100036, .. Enumerable.Range(300001, 8), .. BattleItems];
+
+    private static readonly int[] Currencies =
+    [
+        SysBasicCfg.CoinId, SysBasicCfg.GoldId, SysBasicCfg.TianFuDianId, SysBasicCfg.QuestDayId, SysBasicCfg.QuestWeekId,
+        SysBasicCfg.RongYuId, SysBasicCfg.JiFenId,
+    ];
 
     private static readonly (int Id, int Profession)[] Heroes =
         [(1, SysBasicCfg.ZhanShi), (2, SysBasicCfg.SheShou), (3, SysBasicCfg.FaShi)];
@@ -69,6 +76,14 @@ internal sealed partial class ReferenceCheck
         : AttributePairs.Label(id - 1) is not null ? id - 1
         : null;
 
+    /// <summary>The type that the rules take an item of this id to have; <see cref="ItemType.Coin"/> for any currency.</summary>
+    private static ItemType? KindOfItem(int id) =>
+        Currencies.Contains(id) ? ItemType.Coin
+        : id is >= 300001 and <= 300008 ? ItemType.YaoShui
+        : !BattleItems.Contains(id) ? null
+        : id < 20000 ? ItemType.GongCheng
+        : ItemType.YaoJi;
+
     private static IEnumerable<int> Tiers(int firstFamily, int families) =>
         Enumerable.Range(firstFamily, families).SelectMany(family => new[] { family * 100 + 1, family * 100 + 2 });
 
@@ -79,6 +94,9 @@ internal sealed partial class ReferenceCheck
     {
         Require(itemCfgDBModel.Instance, ItemsOfTheRules);
         Require(attackitemCfgDBModel.Instance, BattleItems);
+        Expect(itemCfgDBModel.Instance.GetList(), row => KindOfItem(row.Id) is not { } kind || row.itemType == (int)kind
+                || kind == ItemType.Coin && row.itemType > CurrencyTypes,
+            "the game takes an item of this id for another itemType");
         CheckGear();
         CheckFighters();
         CheckModes();
