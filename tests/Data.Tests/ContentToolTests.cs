@@ -91,6 +91,7 @@ public sealed class ContentToolTests : IDisposable
         WriteTable(shipinDBModel.Instance, "Id=1 skill=10001 shipinlevel=1 Attr1=Minkanji:+5 Attr2=Hp:+1 Attr3=Def:+1");
         WriteTable(SkillLevelUpCfgDBModel.Instance, "Id=1 SkillID=1002 Level=2 NeedItem=9900001:5");
         WriteTable(itemCfgDBModel.Instance, "Id=9300001 itemType=1", "Id=300001 itemType=3", "Id=20101 itemType=10");
+        WriteTable(TitleCfgDBModel.Instance, "Id=5 Attadd=Crit:+2.5%");
         WriteTable(mapDBModel.Instance, "Id=1 FBType=1", "Id=201 FBType=3 EnterNeed=100041:1");
         WriteTable(equipBaptizeCfgDBModel.Instance, "Id=1 group=1 MaxAttition=Hp:10-20", "Id=2 group=1 MaxAttition=Skill:1001-2");
 
@@ -124,6 +125,7 @@ public sealed class ContentToolTests : IDisposable
             "SkillLevelUpCfg.csv:2: row 1: the levels of a skill run from 1 without a gap",
             "itemCfg.csv:2: row 9300001: the game takes an item of this id for another itemType",
             "itemCfg.csv:4: row 20101: the game takes an item of this id for another itemType",
+            "TitleCfg.csv:2: row 5: its Attadd must be one line of \"+N%\" with a whole N",
             "map.csv:2: row 1: a stage or challenge map needs monsters",
             "map.csv:3: row 201: entering a world boss costs item 100042",
             "equipBaptizeCfg.csv:2: row 1: a re-roll line other than a skill line holds one value, not a range");

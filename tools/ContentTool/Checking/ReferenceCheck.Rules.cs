@@ -146,8 +146,10 @@ internal sealed partial class ReferenceCheck
 
         Expect(TitleCfgDBModel.Instance.GetList(), row => row.Id != 0 && row.job is >= 0 and <= LastProfession,
             "a title needs an id above 0 and a job of 0 to 3");
-        Expect(TitleCfgDBModel.Instance.GetList(), row => !row.Attadd.Contains('|') && row.Attadd.EndsWith('%'),
-            "its Attadd must be one line of \"+N%\"");
+        // The title window prints the bonus as a whole percent.
+        Expect(TitleCfgDBModel.Instance.GetList(),
+            row => !row.Attadd.Contains('|') && row.Attadd.EndsWith('%') && row.attrValue.maxVal % 100 == 0,
+            "its Attadd must be one line of \"+N%\" with a whole N");
     }
 
     private void CheckFighters()
