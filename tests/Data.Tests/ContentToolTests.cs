@@ -83,7 +83,8 @@ public sealed class ContentToolTests : IDisposable
         WriteTable(SkillCfgDBModel.Instance, "Id=1001 Type=1 cool=4 LockLimit=1", "Id=4001 Type=1 cool=0", "Id=90002 Type=1");
         WriteTable(rougelikeskillDBModel.Instance, "Id=20001 buffTTime=30", "Id=20009 buffTTime=999999");
         WriteTable(attackitemCfgDBModel.Instance, "Id=10101 buffid=1010101 value1=5", "Id=10701 buffid=1070101 value1=1:2");
-        WriteTable(QuestDBModel.Instance, "Id=7 QuestType=2 chapter=3 QuestTargetType=1 Reward=9600001:5");
+        WriteTable(QuestDBModel.Instance,
+            "Id=7 QuestType=2 chapter=3 QuestTargetType=1 Reward=9600001:5", "Id=8 QuestType=1 chapter=2 QuestTargetType=1");
         WriteTable(tiaozhanfubenDBModel.Instance, "Id=1 QuestType=900 chapter=1000", "Id=2 QuestType=1100 chapter=1500");
         WriteTable(MonsterCfgDBModel.Instance, "Id=2 Minfashu=5 Maxfashu=9 Hit=0");
         WriteTable(fuwenDBModel.Instance,
@@ -113,6 +114,7 @@ public sealed class ContentToolTests : IDisposable
             "attackitemCfg: the game needs a row 20602",
             "Quest.csv:2: row 7: a quest that measures the hero's state must be a main quest",
             "Quest.csv:2: row 7: a daily quest has chapter 0 and pays 9600001",
+            "Quest: chapter 1 has no main quests",
             "tiaozhanfuben.csv:3: row 2: its chapter must be a multiple of 1000",
             "tiaozhanfuben: QuestType must rise in multiples of 100 from 1000",
             "RoleCfg: the game needs a row 2 of profession 3",

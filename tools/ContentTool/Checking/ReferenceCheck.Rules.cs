@@ -213,6 +213,12 @@ internal sealed partial class ReferenceCheck
                 $"a {kind} quest has chapter 0 and pays {points}");
         }
 
+        // The quest window moves on to the next chapter by number.
+        var chapters = quests.FindAll(row => row.QuestType == (int)QuestEnumType.Main).ConvertAll(row => row.chapter);
+        foreach (int chapter in Enumerable.Range(1, chapters.Append(0).Max()).Except(chapters))
+            check.Fail(QuestDBModel.Instance, $"chapter {chapter} has no main quests");
+        Expect(EquipEnhaDBModel.Instance.GetList(), row => row.Id == row.Level, "an enhancement level's id is its Level");
+
         var difficulties = tiaozhanfubenDBModel.Instance.GetList();
         Expect(difficulties, row => row.chapter > 0 && row.chapter % ChapterStep == 0,
             $"its chapter must be a multiple of {ChapterStep}");
