@@ -146,10 +146,12 @@ public sealed class ContentToolTests : IDisposable
             "const int TitleText = 4, Width = 60;",
             "// Texts.Get(70)",
             "Show(\"Icon/coin\", \"Icon/gone\", \"Icon/gem_\" + tier, \"main/bag\");");
+        Write("src/ReplyText.cs", "static class ReplyText", "{", "    public const int Renamed = 6;", "}");
         Write("content/ui/bag.xml", "<label text=\"#5\" color=\"#123456\" />", "<image src=\"Lost/frame\" />");
 
         string[] expected =
         [
+            "src/ReplyText.cs:3: text 6 has no row",
             "src/Window.cs:1: text 2 has no row",
             "src/Window.cs:1: text 3 has no row",
             "src/Window.cs:2: text 1 has {1} but is given 1 values",
@@ -158,7 +160,8 @@ public sealed class ContentToolTests : IDisposable
             "content/ui/bag.xml:1: text 5 has no row",
             "content/ui/bag.xml:2: there is no picture Lost/frame",
         ];
-        Assert.Equal(expected, Errors(Check()).Where(error => error.Contains("Window.cs") || error.Contains("bag.xml")));
+        Assert.Equal(expected, Errors(Check()).Where(error => error.Contains("Window.cs") || error.Contains("ReplyText.cs")
+            || error.Contains("bag.xml")));
     }
 
     private static IEnumerable<string> Errors(ContentBuild build) => build.Errors.Select(error => error.Replace('\\', '/'));
