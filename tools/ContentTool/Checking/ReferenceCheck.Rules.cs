@@ -15,10 +15,10 @@ internal sealed partial class ReferenceCheck
     private const int FirstDifficultyQuest = 1000;
     private const int DifficultyStep = 100;
     private const int ChapterStep = 1000;
-    private const int ScaledPassive = 4004;
+    private const int ScaledPassive = 4004; // a companion's passive whose strength a level is skillArg1
     private const int Accessories = 3;
+    private const int FirstAccessorySkill = 10001;
     private const int CurrencyTypes = 50; // item types above this are currencies, which the bag never lists
-    private const int FirstAccessorySkill = 10001; // a companion's passive whose strength a level is skillArg1
 
     // The gadgets and elixirs of the two battle-item slots, two tiers of each.
     private static readonly int[] BattleItems = [.. Tiers(101, 9), .. Tiers(201, 6)];
@@ -36,8 +36,7 @@ internal sealed partial class ReferenceCheck
     private static readonly (int Id, int Profession)[] Heroes =
         [(1, SysBasicCfg.ZhanShi), (2, SysBasicCfg.SheShou), (3, SysBasicCfg.FaShi)];
 
-    // Each profession's first skill stands in for the plain attack that heroes lack, so it is there from the start and always
-    // ready.
+    // Heroes have no plain attack: each profession's first skill stands in for it, from level 1 and without a cool-down.
     private static readonly int[] FirstSkills = [1001, 2001, 3001];
 
     // A companion's passive skill works without a cool-down; its others would be cast on every frame.
