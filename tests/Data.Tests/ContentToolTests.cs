@@ -115,6 +115,7 @@ public sealed class ContentToolTests : IDisposable
             "Quest.csv:2: row 7: a quest that measures the hero's state must be a main quest",
             "Quest.csv:2: row 7: a daily quest has chapter 0 and pays 9600001",
             "Quest: chapter 1 has no main quests",
+            "baoshicaowei: the gem window needs at least one page of slots",
             "tiaozhanfuben.csv:3: row 2: its chapter must be a multiple of 1000",
             "tiaozhanfuben: QuestType must rise in multiples of 100 from 1000",
             "RoleCfg: the game needs a row 2 of profession 3",

@@ -131,6 +131,9 @@ internal sealed partial class ReferenceCheck
         if (fuwenDBModel.Instance.GetList().Select(row => row.FuWenType).Distinct().Count() < RuneTypes)
             check.Fail(fuwenDBModel.Instance, $"the {RuneTypes} rune slots need at least {RuneTypes} values of FuWenType");
 
+        if (baoshicaoweiDBModel.Instance.GetList() is [])
+            check.Fail(baoshicaoweiDBModel.Instance, "the gem window needs at least one page of slots");
+
         // The accessory window has a fixed place for each of the three, and its lines show under every profession.
         Require(shipinDBModel.Instance, Enumerable.Range(1, Accessories));
         Expect(shipinDBModel.Instance.GetList(),
