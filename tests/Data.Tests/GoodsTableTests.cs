@@ -35,6 +35,7 @@ public sealed class GoodsTableTests
         Assert.Equal([2, 3, 1], piece.dic[SysBasicCfg.FaShi].Select(line => line.Id));
         Assert.Equal((4, Texts.Get(123), "jiezi/band"), (piece.AddAttCount, piece.partName, piece.GetUrl()));
         Assert.Equal(("7", Texts.Get(529)), (piece.GetProfessionLimiName(), piece.GetJobName()));
+        Assert.Equal("", new equipCfgEntity { part = 11 }.partName);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public static class Texts
     public static string Format(int id, params ReadOnlySpan<object?> args) =>
         string.Format(CultureInfo.InvariantCulture, Get(id), args);
 
-    /// <summary>"Caption:value"; without a value, the bare caption.</summary>
+    /// <summary>"Caption:value"; without a value, "Caption:".</summary>
     public static string Line(int caption, object? value = null) => $"{Get(caption)}:{value}";
 
     /// <summary>The label of a profession id of <see cref="SysBasicCfg"/>; null for any other number.</summary>

@@ -6,6 +6,7 @@ public sealed class QuickSlotTests
 {
     private const int Potion = 300001;
     private const int Elixir = 20101;
+    private const int Device = 10101;
 
     [Fact]
     public void APotionIsDrunkOnceAndThenCoolsDown()
@@ -38,6 +39,26 @@ public sealed class QuickSlotTests
         Assert.Equal((1, 4UL), (requests, game.Stored.playerData.GetItemCount(Elixir)));
         game.Click(game.Cell<UIMain>("战斗道具", 0).Child("更换按钮"));
         Assert.Equal(Texts.Get(411), game.Toast);
+    }
+
+    [Fact]
+    public void ADeviceWithoutABattleItemRowShowsNoCooldownAndIsNeverUsed()
+    {
+        using var game = TestGame.InWorld();
+        game.Give((Device, 5));
+        var table = attackitemCfgDBModel.Instance;
+        table.LoadRows(table.GetList().FindAll(item => item.Id != Device));
+        var slot = game.Cell<UIMain>("战斗道具", 1);
+        game.Click(slot.Child("勾选6"));
+        int requests = 0;
+        Dispatcher.SendingToGameServer += packet => requests += packet.GetPacketID() == (uint)Net.NetProtocol.onUseItem ? 1 : 0;
+
+        UIMain.Instance!.FlushBeforeFirstTick();
+        game.Click(slot.Child("道具"));
+        game.Settle();
+
+        Assert.Equal((0, 5UL), (requests, game.Stored.playerData.GetItemCount(Device)));
+        Assert.Equal(0, slot.Child<ProgressBar>("道具/cd").Max);
     }
 
     [Fact]

@@ -36,6 +36,7 @@ internal static class MediaCheck
         SkillCfgEntity skill => skill.GetUrl(),
         buffEntity buff => buff.GetUrl(),
         rougelikeskillEntity pick => pick.GetUrl(),
+        shipinEntity accessory => $"{SysBasicCfg.ItemIconPath}/{accessory.Icon}",
         MonsterCfgEntity monster when monster.icon.Contains("Boss") => $"Boos_icon/{monster.iconId}",
         _ => null,
     };

@@ -31,6 +31,7 @@ internal sealed partial class ReferenceCheck(ContentCheck check)
         CheckAttributes();
         CheckNumbering();
         CheckCells();
+        CheckRules();
     }
 
     /// <summary>The ids that list cells name, read from the text because some tables drop unknown ones.</summary>

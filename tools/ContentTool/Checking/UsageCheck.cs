@@ -16,7 +16,7 @@ internal sealed partial class UsageCheck(ContentBuild build)
             var code = new SourceText(file);
             foreach (Match call in TextCall().Matches(code.Text))
                 CheckCall(code, call);
-            CheckTexts(code, TextConstant());
+            CheckTexts(code, TextHolder().IsMatch(code.Text) ? IdConstant() : TextConstant());
             CheckPictures(code);
         }
 
@@ -96,6 +96,13 @@ internal sealed partial class UsageCheck(ContentBuild build)
 
     [GeneratedRegex(@"(?<=\bconst int [^;]*)\b\w*Text(Id)? = (?<id>\d+)\b")]
     private static partial Regex TextConstant();
+
+    // A static class named for texts, such as ProtocolText, holds text ids under names that say what the texts say.
+    [GeneratedRegex(@"\bstatic class \w+Text\b")]
+    private static partial Regex TextHolder();
+
+    [GeneratedRegex(@"\bconst int \w+ = (?<id>\d+)\b")]
+    private static partial Regex IdConstant();
 
     // Six digits would be a colour.
     [GeneratedRegex("""="#(?<id>\d{1,5})["]""")]
