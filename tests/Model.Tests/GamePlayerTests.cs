@@ -66,6 +66,20 @@ public class GamePlayerTests : ModelTest
     }
 
     [Fact]
+    public void ARoleWithoutATemplateIsGivenTheFirstOnceItIsAskedFor()
+    {
+        (Role.itemId, Role.level, Role.roleCfg) = (0, 2, null);
+
+        Assert.True(Role.getBaseAttr().isEmpty());
+        Assert.Equal((1, SysBasicCfg.ZhanShi), (Role.getRoleCfg()?.Id, Player.getProf()));
+        Assert.Equal((1, 1000L), (Role.itemId, Role.getBaseAttr().getValue(Const.attr.HP)));
+
+        Role.itemId = 404;
+        Role.roleCfg = null;
+        Assert.Equal(0, Player.getProf());
+    }
+
+    [Fact]
     public void ALevelUpHandsItsSkillsToTheRunningHeroByType()
     {
         var hero = new RoleInfo();
