@@ -19,7 +19,8 @@ public sealed partial class KtNetworkManager
     public int GenRequestTokenID() => Interlocked.Increment(ref m_RequestTokenID);
 
     /// <summary>Like every send, false when no connected channel has that handle. Pending requests never expire.</summary>
-    public bool SendRequest(int hChannel, KtNwkPacket pRequest, KtToken? pAct = null) =>
+    /// <param name="overtimeSec">Has no effect, since nothing expires.</param>
+    public bool SendRequest(int hChannel, KtNwkPacket pRequest, KtToken? pAct = null, int overtimeSec = -1) =>
         FindChannel(hChannel)?.SendRequest(pRequest, pAct) ?? false;
 
     public bool SendMsg(int hChannel, KtNwkPacket pMsg) => FindChannel(hChannel)?.SendMsg(pMsg) ?? false;

@@ -54,9 +54,11 @@ public partial class KtBuffer : IDisposable
 
     public bool MoveWriteOffset(int offset) => SetWriteOffset(m_dataWriteOffset + offset);
 
-    public void MoveReadOffsetEnd() => m_dataReadOffset = m_length;
+    /// <param name="offset">Not used: the offset always goes to the end.</param>
+    public void MoveReadOffsetEnd(int offset = 0) => m_dataReadOffset = m_length;
 
-    public void MoveWriteOffsetEnd() => SetWriteOffsetEnd();
+    /// <param name="offset">Not used: the offset always goes to the end.</param>
+    public void MoveWriteOffsetEnd(int offset = 0) => SetWriteOffsetEnd();
 
     public void SetWriteOffsetEnd() => m_dataWriteOffset = m_length;
 
