@@ -144,4 +144,31 @@ public class EquipmentTests
         client.Do(game => game.onUseItem(400002, 2));
         Assert.Equal(36, (client.State.MDT - FrameClock.LocalNow).TotalDays, precision: 3);
     }
+
+    [Fact]
+    public void Storage_holds_its_room_and_more_is_bought_for_gold_or_with_satchels_while_extensions_are_left()
+    {
+        using var client = new Client();
+        int room = client.State.getEquipStorageSize();
+        client.Edit(player =>
+        {
+            player.State.equipBagExtendTimes = equipExtendTimes - 2;
+            player.setGold(150);
+            player.AddItem(equipExtendItemId, 5);
+            for (int id = 100; id < 100 + room; id++)
+                player.playerData.StoryEntities.Add(new EquipEntity { Id = id, equipId = WhiteSword, IsInStorage = true });
+        });
+        long spare = client.Grant(WhiteSword);
+        client.ChangesNothing(game => game.OnEquipStorage(false, spare));
+        Assert.Equal(100, client.Cost(GoldId, game => game.onEquipStorageExtend()));
+        client.Do(game => game.OnEquipStorage(false, spare));
+        Assert.True(client.Stored.playerData.getEquipByIdFromStorage(spare)!.IsInStorage);
+        client.ChangesNothing(game => game.onEquipStorageExtend());
+
+        Assert.Equal(2, client.Cost(equipExtendItemId, game => game.onUseItem(equipExtendItemId, 5)));
+        client.ChangesNothing(game => game.onUseItem(equipExtendItemId, 3));
+        client.ChangesNothing(game => game.onEquipBagExtend());
+        Assert.Equal((equipBagSize + equipExtendTimes * equipExtendSize, 50L),
+            (client.State.getEquipBagSize(), client.Count(GoldId)));
+    }
 }

@@ -11,9 +11,10 @@ public sealed class FightTests : IDisposable
     public void Dispose() => client.Dispose();
 
     [Fact]
-    public void A_stage_boss_pays_once_a_summon_and_returns_after_its_wait_or_an_advert()
+    public void A_stage_boss_pays_once_a_summon_returns_after_its_wait_or_an_advert_and_is_summoned_by_itself_once_killed()
     {
         var map = mapDBModel.Instance.Get(1)!;
+        client.ChangesNothing(game => game.SubmitSetMapBossAuto(map.Id, 0));
         for (int kills = 1; kills <= 3; kills++)
         {
             client.Do(game => game.RefreshMapBoss(map.Id));
@@ -27,6 +28,9 @@ public sealed class FightTests : IDisposable
                 client.Do(game => game.RefreshMapBossCD(map.Id));
             Assert.True(client.State.MapBossIsFlush(map.Id));
         }
+
+        client.Do(game => game.SubmitSetMapBossAuto(map.Id, 0));
+        Assert.Equal(0, client.Stored.State.MapBossAutoDic[map.Id]);
     }
 
     [Fact]
