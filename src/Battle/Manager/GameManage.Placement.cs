@@ -19,7 +19,7 @@ public sealed partial class GameManage
     public bool isWaitingToFillEnemy { get; private set; }
 
     /// <summary>The floor above the highest one cleared; the top floor can be fought again.</summary>
-    public static int NextTowerFloor => Math.Min(UserData.Player.State.PaTaMapId + 1, townDBModel.Instance.maxId);
+    public static int NextTowerFloor => UserData.Player.State.NextTowerFloor;
 
     public mapEntity? getBattleMap() => mapDBModel.Instance.Get(MapId);
 

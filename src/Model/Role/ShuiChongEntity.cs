@@ -17,6 +17,12 @@ public sealed class ShuiChongEntity
 
     public int GetSkillLevel(int skillId) => skill_Level.GetValueOrDefault(skillId);
 
+    /// <summary>The points bought so far: every skill's first level is free.</summary>
+    public int PointsSpent => skill_Level.Values.Sum() - SysBasicCfg.ShuiChong_SkillIds.Length;
+
+    /// <summary>What the next point costs; none once the table's points are all bought.</summary>
+    public ScskilllevelupEntity? NextPointCost => ScskilllevelupDBModel.Instance.Get(PointsSpent + 1);
+
     public void ReadData(KtBuffer buffer)
     {
         ChuZhanIndx = buffer.ReadInt32();

@@ -57,6 +57,9 @@ public sealed partial class StateEntity(DateTime created)
     public int PaTaMapId { get; set; }
     public int PaTaMapReward { get; set; }
 
+    /// <summary>The floor to fight next. The top floor, once cleared, is offered again.</summary>
+    public int NextTowerFloor => Math.Min(PaTaMapId + 1, townDBModel.Instance.maxId);
+
     /// <summary>The highest difficulty cleared on each challenge map.</summary>
     public Dictionary<int, int> HeroMaps { get; } = [];
 

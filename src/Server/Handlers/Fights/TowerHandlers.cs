@@ -14,7 +14,7 @@ internal static class TowerHandlers
         var (hero, state) = (call.Hero, call.Hero.State);
         hero.RequireLevel(FeatureLevel.Tower);
         var floor = townDBModel.Instance.Get(call.ReadInt()) ?? throw new Refusal();
-        Refusal.Unless(floor.Id == Math.Min(state.PaTaMapId + 1, townDBModel.Instance.maxId));
+        Refusal.Unless(floor.Id == state.NextTowerFloor);
 
         // The top floor can be fought again, for nothing.
         if (floor.Id > state.PaTaMapId)

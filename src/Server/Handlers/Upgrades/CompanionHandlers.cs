@@ -16,7 +16,7 @@ internal static class CompanionHandlers
     private static void LevelUp(Call call)
     {
         var companion = Companion(call);
-        var price = ScskilllevelupDBModel.Instance.Get(PointsSpent(companion) + 1) ?? throw new Refusal(Message.AtTop);
+        var price = companion.NextPointCost ?? throw new Refusal(Message.AtTop);
         call.Hero.Spend(Token, price.needitem);
         call.Hero.Spend(SysBasicCfg.随从技能升级道具1, price.needmoney);
 
@@ -29,7 +29,7 @@ internal static class CompanionHandlers
 
     private static void Reset(Call call)
     {
-        int points = PointsSpent(Companion(call));
+        int points = Companion(call).PointsSpent;
         Refusal.Unless(points > 0, Message.NothingToReset);
         call.Hero.Spend(SysBasicCfg.随从技能重置道具, (long)SysBasicCfg.随从技能重置道具数量);
         call.Hero.Give(Token, ScskilllevelupDBModel.Instance.GetList().Where(row => row.Id <= points)
@@ -37,8 +37,6 @@ internal static class CompanionHandlers
         call.Hero.ResetCompanionSkills();
         call.Reply.Flag(true).Balance(Token).Gold();
     }
-
-    private static int PointsSpent(ShuiChongEntity companion) => companion.skill_Level.Values.Sum(level => level - 1);
 
     private static ShuiChongEntity Companion(Call call)
     {

@@ -50,11 +50,11 @@ public sealed class UIShuiChongSkillPanel : FullScreen<UIShuiChongSkillPanel>, I
 
     public void Flush(int upSkillId)
     {
-        // Every skill's first level is free.
-        int points = UserData.Player.playerData.shuiChongEntity.skill_Level.Values.Sum() - SysBasicCfg.ShuiChong_SkillIds.Length;
+        var companions = UserData.Player.playerData.shuiChongEntity;
+        int points = companions.PointsSpent;
         skillCount_Text.Text = Texts.Format(PointsText, points);
         resetBtn.Enabled = ShowCost(restCount_Text, SysBasicCfg.随从技能重置道具, SysBasicCfg.随从技能重置道具数量) && points != 0;
-        upBtn.Enabled = ShowUpgradeCost(ScskilllevelupDBModel.Instance.Get(points + 1));
+        upBtn.Enabled = ShowUpgradeCost(companions.NextPointCost);
         foreach (var (companion, list) in _skillLists.Index())
             list.Show(CompanionSkill.Of(companion), (cell, skill) => cell.Flush(skill, upSkillId));
     }
