@@ -113,6 +113,24 @@ public sealed class FightFlowTests : FightTest
         PlayUntil(() => Game.enemy is not null && Game.pvpPlayer is null, atMost: 0.2f);
     }
 
+    [Theory]
+    [InlineData(BATTLE_PVP_ARENA, 90_001)]
+    [InlineData(BATTLE_PVE_PaTA, 120_001)]
+    [InlineData(BATTLE_PVE_HeroMap, 300_001)]
+    public void A_blow_past_the_limit_ends_the_fight_a_moment_later_though_it_does_not_kill(
+        BattleType.battleType kind, int round)
+    {
+        StartChallenge();
+        Start(kind);
+        var hero = Game.player;
+        Game.BattleRound = round;
+
+        Dice.Roll([], () => BattleUtil.notifyDamageAttack(Foe, Hero, 1, BattleType.attackResult.RESULT_HIT));
+        Assert.Equal((BATTLE_PVE_MONSTER, hero, true), (Game.battleType, Game.player, Hero.isAlive()));
+
+        PlayUntil(() => Game.player != hero, atMost: 0.2f);
+    }
+
     [Fact]
     public void Only_the_server_changes_a_world_bosss_health_and_only_during_the_fight()
     {
@@ -198,6 +216,23 @@ public sealed class FightFlowTests : FightTest
         Hero.removeBuff(Buff.FireTotem);
         Play(Frame);
         Assert.False(totem.IsActive);
+    }
+
+    [Fact]
+    public void The_opponents_companion_casts_at_the_hero_until_the_hero_falls()
+    {
+        var opponent = UserData.Instance.PVPGamePlayer;
+        (opponent.Role.level, opponent.playerData.shuiChongEntity.ChuZhanIndx) = (80, 0);
+        Start(BATTLE_PVP_ARENA);
+        Assert.Equal((null, 2), (Game.playerSC, Game.playerPVPSCBattleRole?.pos));
+
+        PlayUntil(() => Hero.checkBuffValid(Buff.Curse), atMost: 1);
+        Assert.False(Foe.checkBuffValid(Buff.Curse));
+
+        Hero.setHp(0, isFromServer: false);
+        Hero.removeBuff(Buff.Curse);
+        Play(12);
+        Assert.False(Hero.checkBuffValid(Buff.Curse));
     }
 
     [Fact]
