@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using static Everfray.Data.Const.attr;
 using static Everfray.Model.BattleType.battleType;
 
@@ -242,6 +243,25 @@ public sealed class FightFlowTests : FightTest
         Me.increaseLevel(20);
 
         PlayUntil(() => Foe.checkBuffValid(Buff.Gash));
+    }
+
+    [Fact]
+    public void The_automatic_potion_waits_until_more_than_its_cooldown_has_passed()
+    {
+        var clock = new FakeTimeProvider(new DateTimeOffset(2027, 5, 1, 12, 0, 0, TimeSpan.Zero));
+        FrameClock.Provider = clock;
+        itemCfgDBModel.Instance.LoadRows(new itemCfgEntity { Id = 77, value2 = 10 });
+        var settings = Me.State.getSystemSettings();
+        (settings[SettingKey.AutoHpPotion], settings[SettingKey.HpPotionThreshold], settings[SettingKey.HpPotionItem]) = (1, 10, 77);
+        var usedAt = UserData.Instance.HpItemUseTime = FrameClock.LocalNow - TimeSpan.FromSeconds(10);
+        Hero.setHp(4000, isFromServer: false);
+
+        Game.player!.DoBuff();
+        Assert.Equal(usedAt, UserData.Instance.HpItemUseTime);
+
+        clock.Advance(TimeSpan.FromMilliseconds(1));
+        Game.player.DoBuff();
+        Assert.Equal(FrameClock.LocalNow, UserData.Instance.HpItemUseTime);
     }
 
     [Fact]
