@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using static Everfray.Data.Const.attr;
 using static Everfray.Model.BattleType.battleType;
 
@@ -113,6 +114,24 @@ public sealed class FightFlowTests : FightTest
         PlayUntil(() => Game.enemy is not null && Game.pvpPlayer is null, atMost: 0.2f);
     }
 
+    [Theory]
+    [InlineData(BATTLE_PVP_ARENA, 90_001)]
+    [InlineData(BATTLE_PVE_PaTA, 120_001)]
+    [InlineData(BATTLE_PVE_HeroMap, 300_001)]
+    public void A_blow_past_the_limit_ends_the_fight_a_moment_later_though_it_does_not_kill(
+        BattleType.battleType kind, int round)
+    {
+        StartChallenge();
+        Start(kind);
+        var hero = Game.player;
+        Game.BattleRound = round;
+
+        Dice.Roll([], () => BattleUtil.notifyDamageAttack(Foe, Hero, 1, BattleType.attackResult.RESULT_HIT));
+        Assert.Equal((BATTLE_PVE_MONSTER, hero, true), (Game.battleType, Game.player, Hero.isAlive()));
+
+        PlayUntil(() => Game.player != hero, atMost: 0.2f);
+    }
+
     [Fact]
     public void Only_the_server_changes_a_world_bosss_health_and_only_during_the_fight()
     {
@@ -201,12 +220,48 @@ public sealed class FightFlowTests : FightTest
     }
 
     [Fact]
+    public void The_opponents_companion_casts_at_the_hero_until_the_hero_falls()
+    {
+        var opponent = UserData.Instance.PVPGamePlayer;
+        (opponent.Role.level, opponent.playerData.shuiChongEntity.ChuZhanIndx) = (80, 0);
+        Start(BATTLE_PVP_ARENA);
+        Assert.Equal((null, 2), (Game.playerSC, Game.playerPVPSCBattleRole?.pos));
+
+        PlayUntil(() => Hero.checkBuffValid(Buff.Curse), atMost: 1);
+        Assert.False(Foe.checkBuffValid(Buff.Curse));
+
+        Hero.setHp(0, isFromServer: false);
+        Hero.removeBuff(Buff.Curse);
+        Play(12);
+        Assert.False(Hero.checkBuffValid(Buff.Curse));
+    }
+
+    [Fact]
     public void A_skill_unlocked_in_the_fight_is_cast_without_a_restart()
     {
         _ = Game;
         Me.increaseLevel(20);
 
         PlayUntil(() => Foe.checkBuffValid(Buff.Gash));
+    }
+
+    [Fact]
+    public void The_automatic_potion_waits_until_more_than_its_cooldown_has_passed()
+    {
+        var clock = new FakeTimeProvider(new DateTimeOffset(2027, 5, 1, 12, 0, 0, TimeSpan.Zero));
+        FrameClock.Provider = clock;
+        itemCfgDBModel.Instance.LoadRows(new itemCfgEntity { Id = 77, value2 = 10 });
+        var settings = Me.State.getSystemSettings();
+        (settings[SettingKey.AutoHpPotion], settings[SettingKey.HpPotionThreshold], settings[SettingKey.HpPotionItem]) = (1, 10, 77);
+        var usedAt = UserData.Instance.HpItemUseTime = FrameClock.LocalNow - TimeSpan.FromSeconds(10);
+        Hero.setHp(4000, isFromServer: false);
+
+        Game.player!.DoBuff();
+        Assert.Equal(usedAt, UserData.Instance.HpItemUseTime);
+
+        clock.Advance(TimeSpan.FromMilliseconds(1));
+        Game.player.DoBuff();
+        Assert.Equal(FrameClock.LocalNow, UserData.Instance.HpItemUseTime);
     }
 
     [Fact]

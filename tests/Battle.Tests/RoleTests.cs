@@ -70,6 +70,20 @@ public sealed class RoleTests : FightTest
         Assert.Empty(Hero.buffs);
     }
 
+    [Fact]
+    public void Only_a_living_hero_and_enemy_have_their_buffs_run_down()
+    {
+        Me.Role.level = 80;
+        var roles = new[] { Hero, Foe, Game.playerSCBattleRole! };
+        foreach (var role in roles)
+            role.attachBuff(Buff.Haste, 5000, 1);
+        Hero.setHp(0, isFromServer: false);
+
+        Play(30 * Frame);
+
+        Assert.Equal([5000, 5000 - 30 * 33, 5000], roles.Select(role => role.getBuff(Buff.Haste)!.buffRound));
+    }
+
     [Theory]
     [InlineData(2, 100, null, 2, 100, null)]
     [InlineData(3, 100, null, 1, 97, null)]

@@ -22,6 +22,10 @@ public static class Cooldowns
     public static int Left(DateTime usedAt, int cooldown) =>
         (FrameClock.LocalNow - usedAt).TotalMilliseconds is >= 0 and var passed ? (int)Math.Max(cooldown - passed, 0) : 0;
 
+    /// <summary>More than the cooldown has passed on the local clock since the use; a clock set back counts as passed.</summary>
+    public static bool HasPassed(DateTime usedAt, int cooldown) =>
+        (FrameClock.LocalNow - usedAt).TotalMilliseconds is var passed && (passed < 0 || passed > cooldown);
+
     /// <summary>The cooldown that a cast starts: two challenge picks each shorten that of a few skills further.</summary>
     public static int AfterCast(BattleRole role, SkillCfgEntity skill)
     {

@@ -35,7 +35,7 @@ public sealed partial class Player
         if (!state.IsSettingOn(SettingKey.AutoHpPotion)
             || role.hp * 100f / role.maxHp >= state.GetSetting(SettingKey.HpPotionThreshold) * SettingKey.HpPotionPercentPerStep
             || itemCfgDBModel.Instance.Get(state.GetSetting(SettingKey.HpPotionItem)) is not { } potion
-            || Cooldowns.Left(UserData.Instance.HpItemUseTime, potion.value2 * 1000) > 0)
+            || !Cooldowns.HasPassed(UserData.Instance.HpItemUseTime, potion.value2 * 1000))
         {
             return;
         }
