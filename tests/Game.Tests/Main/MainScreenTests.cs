@@ -108,6 +108,29 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void ABossTimerShowsTheWholeWaitAndADropCardHalvesIt()
+    {
+        using var game = TestGame.InWorld();
+        var row = MapRow(game, FirstMap);
+        game.Click<UIMain>("箭头按钮2");
+
+        // The first map's boss is back 180 s after its reset; the advert is offered while half of that is still to wait.
+        game.Edit(player => player.State.PutResetTime(FirstMap, GameClock.CurDateTime().AddSeconds(-40).ToOADate()));
+        game.Run(1.1);
+        Assert.Matches("^00:02:(1[0-9]|20)$", row.Label("时间").Text);
+        Assert.True(row.Child("快速按钮").IsShown);
+
+        game.Edit(player =>
+        {
+            player.State.PutResetTime(FirstMap, GameClock.CurDateTime().AddSeconds(-40).ToOADate());
+            player.State.MDT = GameClock.CurDateTime().AddDays(1);
+        });
+        game.Run(1.1);
+        Assert.Matches("^00:00:(4[0-9]|50)$", row.Label("时间").Text);
+        Assert.False(row.Child("快速按钮").IsShown);
+    }
+
+    [Fact]
     public void APaidWorldBossFightIsNotDroppedForAMapBoss()
     {
         using var game = Veteran();
