@@ -162,6 +162,31 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void ASkillRowShowsItsCooldownAtTheHerosSpeed()
+    {
+        const int jaggedEdge = 1002;
+        using var game = TestGame.InWorld();
+        var skill = SkillCfgDBModel.Instance.Get(jaggedEdge)!;
+        game.Click<UIMain>("箭头按钮3");
+        var row = game.Cell<UIMain>("技能", 1);
+        var bar = row.Child<ProgressBar>("技能CD/cd");
+        Assert.Equal(
+            ("LV.0", Texts.Format(353, skill.LockLimit), Texts.Format(355, "0.10"), 100L, 100L),
+            (row.Label("技能等级").Text, row.Label("升级").Text, row.Label("冷却").Text, bar.Value, bar.Max));
+
+        // Speed 300 halves the cooldown; the bar shows what is left of the last cast.
+        game.Edit(player => player.increaseLevel(skill.LockLimit));
+        game.Run(0.2);
+        var hero = Manager.playerBattleRole!;
+        hero.setAttrValue(Const.attr.Speed, 300);
+        hero.skillCds[jaggedEdge] = Manager.BattleRound + 2500;
+        UIMain.Instance!.FlushSkill();
+        Assert.Equal(
+            (Texts.Format(355, $"{skill.cool / 2.0:F2}"), 2500L, skill.cool * 500L),
+            (row.Label("冷却").Text, bar.Value, bar.Max));
+    }
+
+    [Fact]
     public void CardsCountDownAndSayWhenTheyHaveRunOut()
     {
         using var game = TestGame.InWorld();
