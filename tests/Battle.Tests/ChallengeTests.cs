@@ -106,4 +106,17 @@ public sealed class ChallengeTests : FightTest, IHeroMapSelectSkillWindow
         Game.battleType = BATTLE_PVE_MONSTER;
         Assert.Equal((100, 10_000), Measure());
     }
+
+    [Theory]
+    [InlineData(3001, 112)]
+    [InlineData(100, 100)]
+    public void The_basic_attack_pick_strengthens_the_professions_basic_attacks_and_not_the_plain_blow(int skill, long inRun)
+    {
+        StartChallenge(Pick.BasicAttack, Pick.CoreSkill);
+        long Blow() => Dice.Roll(Dice.Hit, () => SkillUtil.CalcSkillEffect(Hero, skill, null, [Foe]));
+
+        Assert.Equal(inRun, Blow());
+        Game.battleType = BATTLE_PVE_MONSTER;
+        Assert.Equal(100, Blow());
+    }
 }

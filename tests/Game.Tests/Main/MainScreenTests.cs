@@ -108,6 +108,29 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void ABossTimerShowsTheWholeWaitAndADropCardHalvesIt()
+    {
+        using var game = TestGame.InWorld();
+        var row = MapRow(game, FirstMap);
+        game.Click<UIMain>("箭头按钮2");
+
+        // The first map's boss is back 180 s after its reset; the advert is offered while half of that is still to wait.
+        game.Edit(player => player.State.PutResetTime(FirstMap, GameClock.CurDateTime().AddSeconds(-40).ToOADate()));
+        game.Run(1.1);
+        Assert.Matches("^00:02:(1[0-9]|20)$", row.Label("时间").Text);
+        Assert.True(row.Child("快速按钮").IsShown);
+
+        game.Edit(player =>
+        {
+            player.State.PutResetTime(FirstMap, GameClock.CurDateTime().AddSeconds(-40).ToOADate());
+            player.State.MDT = GameClock.CurDateTime().AddDays(1);
+        });
+        game.Run(1.1);
+        Assert.Matches("^00:00:(4[0-9]|50)$", row.Label("时间").Text);
+        Assert.False(row.Child("快速按钮").IsShown);
+    }
+
+    [Fact]
     public void APaidWorldBossFightIsNotDroppedForAMapBoss()
     {
         using var game = Veteran();
@@ -136,6 +159,31 @@ public sealed class MainScreenTests
         game.Click(row.Child("研学按钮"));
         Assert.EndsWith(Texts.Get(356), game.Toast);
         Assert.Equal(2, game.Stored.playerData.getSkillByItemId(firstSkill)!.SkillLevel);
+    }
+
+    [Fact]
+    public void ASkillRowShowsItsCooldownAtTheHerosSpeed()
+    {
+        const int jaggedEdge = 1002;
+        using var game = TestGame.InWorld();
+        var skill = SkillCfgDBModel.Instance.Get(jaggedEdge)!;
+        game.Click<UIMain>("箭头按钮3");
+        var row = game.Cell<UIMain>("技能", 1);
+        var bar = row.Child<ProgressBar>("技能CD/cd");
+        Assert.Equal(
+            ("LV.0", Texts.Format(353, skill.LockLimit), Texts.Format(355, "0.10"), 100L, 100L),
+            (row.Label("技能等级").Text, row.Label("升级").Text, row.Label("冷却").Text, bar.Value, bar.Max));
+
+        // Speed 300 halves the cooldown; the bar shows what is left of the last cast.
+        game.Edit(player => player.increaseLevel(skill.LockLimit));
+        game.Run(0.2);
+        var hero = Manager.playerBattleRole!;
+        hero.setAttrValue(Const.attr.Speed, 300);
+        hero.skillCds[jaggedEdge] = Manager.BattleRound + 2500;
+        UIMain.Instance!.FlushSkill();
+        Assert.Equal(
+            (Texts.Format(355, $"{skill.cool / 2.0:F2}"), 2500L, skill.cool * 500L),
+            (row.Label("冷却").Text, bar.Value, bar.Max));
     }
 
     [Fact]
