@@ -43,6 +43,13 @@ public sealed class NumberTests : FrameTest
     {
         Assert.Equal(["a", "c"], WrenRand.randonWeightObject(["a", "b", "c"], [5, 0, 1], 2).Order());
         Assert.Throws<ArgumentException>(() => WrenRand.randonWeightObject(["a", "b", "c"], [5, 0, 1], 3));
+
+        // Too short a list is refused before anything is drawn.
+        RandomHelper.Seed(1);
+        int next = RandomHelper.RandomNumber(0, 1000);
+        RandomHelper.Seed(1);
+        Assert.Throws<ArgumentException>(() => WrenRand.randonWeightObject(["a", "b"], [1, 1], 3));
+        Assert.Equal(next, RandomHelper.RandomNumber(0, 1000));
     }
 
     [Fact]
