@@ -53,6 +53,20 @@ public sealed class NumberTests : FrameTest
     }
 
     [Fact]
+    public void A_shuffle_never_takes_the_last_place_as_a_partner_so_two_items_always_swap()
+    {
+        List<string> pair = ["a", "b"];
+        WrenRand.randomOrder(pair);
+        Assert.Equal(["b", "a"], pair);
+        WrenRand.randomOrder(pair, calcTimes: 2);
+        Assert.Equal(["b", "a"], pair);
+
+        List<int> many = [.. Enumerable.Range(0, 8)];
+        WrenRand.randomOrder(many, calcTimes: 3);
+        Assert.Equal(Enumerable.Range(0, 8), many.Order());
+    }
+
+    [Fact]
     public void A_borrowed_source_leaves_the_threads_own_sequence_alone()
     {
         long expected = RandomHelper.RandInt64();
