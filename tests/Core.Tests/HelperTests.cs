@@ -65,4 +65,26 @@ public sealed class HelperTests : FrameTest
         Assert.Equal((2, 4f), (landings, node.Position.Y));
         Assert.InRange(node.Position.X, 13, 14);
     }
+
+    [Fact]
+    public void Every_run_flies_its_arcs_the_same_way()
+    {
+        Assert.Equal(FirstArcs(), FirstArcs());
+
+        static List<float> FirstArcs()
+        {
+            RunState.Reset();
+            Spawn(new AppManager());
+            var node = new SceneObject("coin");
+            List<float> sideways = [];
+            for (int flight = 0; flight < 3; flight++)
+            {
+                node.Position = Vector2.Zero;
+                Helper.Fx2DMoveTo(0, 10, node, null);
+                Run(0.3);
+                sideways.Add(node.Position.X);
+            }
+            return sideways;
+        }
+    }
 }

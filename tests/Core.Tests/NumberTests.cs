@@ -43,6 +43,27 @@ public sealed class NumberTests : FrameTest
     {
         Assert.Equal(["a", "c"], WrenRand.randonWeightObject(["a", "b", "c"], [5, 0, 1], 2).Order());
         Assert.Throws<ArgumentException>(() => WrenRand.randonWeightObject(["a", "b", "c"], [5, 0, 1], 3));
+
+        // Too short a list is refused before anything is drawn.
+        RandomHelper.Seed(1);
+        int next = RandomHelper.RandomNumber(0, 1000);
+        RandomHelper.Seed(1);
+        Assert.Throws<ArgumentException>(() => WrenRand.randonWeightObject(["a", "b"], [1, 1], 3));
+        Assert.Equal(next, RandomHelper.RandomNumber(0, 1000));
+    }
+
+    [Fact]
+    public void A_shuffle_never_takes_the_last_place_as_a_partner_so_two_items_always_swap()
+    {
+        List<string> pair = ["a", "b"];
+        WrenRand.randomOrder(pair);
+        Assert.Equal(["b", "a"], pair);
+        WrenRand.randomOrder(pair, calcTimes: 2);
+        Assert.Equal(["b", "a"], pair);
+
+        List<int> many = [.. Enumerable.Range(0, 8)];
+        WrenRand.randomOrder(many, calcTimes: 3);
+        Assert.Equal(Enumerable.Range(0, 8), many.Order());
     }
 
     [Fact]

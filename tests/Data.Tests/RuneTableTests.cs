@@ -9,6 +9,8 @@ public sealed class RuneTableTests
 
     [Theory]
     [InlineData(attr.HP, 15, "45(+15)")]
+    [InlineData(attr.Speed, 15, "45(+15)")]
+    [InlineData(attr.Hpadd, 150, "4.50%(+1.50)")]
     [InlineData(attr.CritRate, 150, "4.50%(+1.50)")]
     [InlineData(attr.KanJiAdd, 150, "4.50%(+1.50)")]
     [InlineData(attr.SheJiAdd, 150, "4.50%(+1.50%)(Archer)")]

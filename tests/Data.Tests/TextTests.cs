@@ -45,4 +45,17 @@ public sealed class TextTests
         Assert.Equal([30, 30, 60, 570, 600, 600], new[] { 0, 2, 3, 56, 57, 1000 }.Select(SysBasicCfg.GetHeiShiFlushGold));
         Assert.Equal([0, 0, 3, 30], new[] { 90, 103, 104, 113 }.Select(world => SysBasicCfg.GetWorldLevelExpAdd(100, world)));
     }
+
+    [Fact]
+    public void AttributesWithoutANameKeepTheirOwnAndColoursTakeAnOptionalAlpha()
+    {
+        TestTables.LoadTexts();
+        var names = SysBasicCfg.attNameDic;
+        SysBasicCfg.Init();
+
+        Assert.Same(names, SysBasicCfg.attNameDic);
+        Assert.Equal(("JinBiAdd", "99"), (SysBasicCfg.GetAttrType(Const.attr.JinBiAdd), SysBasicCfg.GetAttrType((Const.attr)99)));
+        Assert.Equal(new SkiaSharp.SKColor(0x33, 0xCC, 0x66, 0xFF), GameCons.GetColorByStr("33CC66"));
+        Assert.Equal(new SkiaSharp.SKColor(0x33, 0xCC, 0x66, 0x80), GameCons.GetColorByStr("33CC6680"));
+    }
 }

@@ -65,7 +65,7 @@ public static class WrenRand
     /// <summary>Distinct items by weight, in the order drawn.</summary>
     public static List<T> randonWeightObject<T>(IReadOnlyList<T>? list, IReadOnlyList<int>? weights, int count)
     {
-        if (list is null || weights is null || count <= 0 || list.Count != weights.Count)
+        if (list is null || weights is null || count <= 0 || list.Count != weights.Count || list.Count < count)
             throw new ArgumentException(BadWeights);
 
         int[] remaining = [.. weights];

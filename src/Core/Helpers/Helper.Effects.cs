@@ -9,7 +9,11 @@ public static partial class Helper
     private const float PopScale = 1.3f;
     private const float PopSeconds = 0.1f;
 
-    private static readonly Random ArcChance = new(0);
+    // Apart from the fight's draws, which must not depend on the effects shown; and begun anew with each run, so that a
+    // run replays the same way.
+    private static Random arcChance = new(0);
+
+    static Helper() => RunState.OnReset(() => arcChance = new Random(0));
 
     /// <summary>Flies the object along an arc. Without an <see cref="AppManager"/> nothing happens.</summary>
     public static void Fx2DMoveTo(float x, float y, SceneObject transform, Action? OnCompleted) =>
@@ -48,7 +52,7 @@ public static partial class Helper
     private static IEnumerable<Wait> FollowArc(SceneObject node, Vector2 start, Vector2 end, Action? onCompleted)
     {
         float time = Vector2.Distance(start, end) * ArcSecondsPerUnit;
-        float radius = float.Lerp(-ArcBulge, ArcBulge, ArcChance.NextSingle());
+        float radius = float.Lerp(-ArcBulge, ArcBulge, arcChance.NextSingle());
         for (float progress = 0; progress < time;)
         {
             yield return Wait.NextFrame;
