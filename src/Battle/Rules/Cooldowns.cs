@@ -20,11 +20,14 @@ public static class Cooldowns
     /// which must not lock the item until it catches up.
     /// </summary>
     public static int Left(DateTime usedAt, int cooldown) =>
-        (FrameClock.LocalNow - usedAt).TotalMilliseconds is >= 0 and var passed ? (int)Math.Max(cooldown - passed, 0) : 0;
+        Passed(usedAt) is { } passed ? (int)Math.Max(cooldown - passed, 0) : 0;
 
     /// <summary>More than the cooldown has passed on the local clock since the use; a clock set back counts as passed.</summary>
-    public static bool HasPassed(DateTime usedAt, int cooldown) =>
-        (FrameClock.LocalNow - usedAt).TotalMilliseconds is var passed && (passed < 0 || passed > cooldown);
+    public static bool HasPassed(DateTime usedAt, int cooldown) => Passed(usedAt) is not { } passed || passed > cooldown;
+
+    /// <summary>Milliseconds since the use on the local clock; null when the clock has been set back before it.</summary>
+    private static double? Passed(DateTime usedAt) =>
+        (FrameClock.LocalNow - usedAt).TotalMilliseconds is >= 0 and var passed ? passed : null;
 
     /// <summary>The cooldown that a cast starts: two challenge picks each shorten that of a few skills further.</summary>
     public static int AfterCast(BattleRole role, SkillCfgEntity skill)

@@ -29,6 +29,9 @@ public static class RuneRules
 
     public static int AdvanceItemId(int slot) => FirstAdvanceItemId + slot;
 
+    /// <summary>The advance items of all eight slots.</summary>
+    public static IEnumerable<int> AdvanceItemIds => Enumerable.Range(0, RoleEntity.RuneSlots).Select(AdvanceItemId);
+
     /// <summary>
     /// How many runes of an owned stack are dismantled: a locked stack always keeps one; none when a row is missing.
     /// </summary>

@@ -1,4 +1,5 @@
 using Everfray.Data;
+using Everfray.Model;
 
 namespace Everfray.ContentTool;
 
@@ -25,7 +26,7 @@ internal sealed partial class ReferenceCheck
 
     // Items that the model's rules name: rune advance seals, profession changes and the HP potions of the quick slot.
     private static readonly int[] ItemsOfTheRules =
-        [.. Enumerable.Range(100008, 8), 100034, 100035, 100036, .. Enumerable.Range(300001, 8), .. BattleItems];
+        [.. RuneRules.AdvanceItemIds, .. ProfessionChange.ItemIds, .. Enumerable.Range(300001, 8), .. BattleItems];
 
     private static readonly int[] Currencies =
     [
